@@ -11,7 +11,8 @@ public static class LevelFiles
     /// <summary>The game drops this many levels, and special-word lines, from the end of a file.</summary>
     public const int UnplayedLevels = 2;
 
-    private static readonly JsonSerializerOptions Json = new()
+    /// <summary>JSON that keeps accented letters and quotes readable.</summary>
+    public static readonly JsonSerializerOptions Json = new()
     {
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Quillmere.Tools.Levels.Meanings;
 
 namespace Quillmere.Tools.Levels;
 
@@ -49,6 +50,11 @@ public static class LevelsCommand
         var files = LevelFiles.Pack(levels, bonusWords)
             .Select((bytes, index) => (Path: paths.LevelFile(language, index + 1), Bytes: bytes))
             .ToList();
+        if (language.Code == "en")
+        {
+            var sources = Directory.GetFiles(paths.MeaningSources, "*.txt").SelectMany(Vocabulary.Read);
+            files.Add((paths.MeaningFile, MeaningFile.Build(sources, gridWords)));
+        }
 
         Save(files);
         report($"wrote {language.PlayableLevels} playable levels, {bonusWords.Sum(words => words.Count)} bonus words");
