@@ -1,0 +1,64 @@
+namespace Quillmere.Engine.Interface;
+
+/// <summary>One line of typed text, shown in a label. A click begins typing; Enter or a click elsewhere ends it.</summary>
+public sealed class InputField(Label label) : Component, IPointerHandler
+{
+    private const string LitCaret = "|";
+    private const string DarkCaret = "<color=#00000000>|</color>";
+
+    private (string Text, string Caret)? shown;
+
+    /// <summary>Raised with the text after every edit.</summary>
+    public event Action<string>? Changed;
+
+    /// <summary>Raised with the text when typing ends.</summary>
+    public event Action<string>? Finished;
+
+    public string Text { get; set; } = "";
+
+    public int MaxLength { get; init; } = 40;
+
+    /// <summary>What is shown while the field is empty and idle.</summary>
+    public Node? Placeholder { get; init; }
+
+    public bool Interactable { get; set; } = true;
+
+    public bool Focused { get; private set; }
+
+    void IPointerHandler.OnPointerClick() => Focused = Interactable;
+
+    protected internal override void Update()
+    {
+        if (Focused)
+        {
+            Edit();
+        }
+
+        var caret = !Focused ? "" : Time.RealElapsed % 1 < 0.5 ? LitCaret : DarkCaret;
+        if (shown != (Text, caret))
+        {
+            shown = (Text, caret);
+            label.Text = Text + caret;
+            Placeholder?.Active = label.Text.Length == 0;
+        }
+    }
+
+    protected internal override void OnDisable() => Focused = false;
+
+    private void Edit()
+    {
+        var edited = (Keyboard.WentDown(Key.Backspace) && Text.Length > 0 ? Text[..^1] : Text) + Keyboard.Typed;
+        if (edited != Text && (edited.Length <= MaxLength || edited.Length < Text.Length))
+        {
+            Text = edited;
+            Changed?.Invoke(Text);
+        }
+
+        if (!Interactable || Keyboard.WentDown(Key.Enter)
+            || (Pointer.WentDown && PointerRouter.TargetAt(Pointer.Position) != Node))
+        {
+            Focused = false;
+            Finished?.Invoke(Text);
+        }
+    }
+}

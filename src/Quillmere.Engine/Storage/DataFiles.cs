@@ -1,0 +1,92 @@
+using System.Text;
+
+namespace Quillmere.Engine.Storage;
+
+/// <summary>The files of the private data folder. Nothing here throws when the disk refuses.</summary>
+public static class DataFiles
+{
+    // What opening a file that another process has locked gives on Linux, macOS and Windows.
+    private static readonly int[] LockedCodes = [11, 35, unchecked((int)0x80070020)];
+
+    private static FileStream? folderLock;
+    private static bool refusalReported;
+
+    /// <summary>The data folder.</summary>
+    public static string Folder => App.Options.DataFolder is { Length: > 0 } folder
+        ? folder
+        : throw new InvalidOperationException("The runtime has not been started.");
+
+    /// <summary>The full path of a file.</summary>
+    public static string PathOf(string name) => Path.Combine(Folder, name);
+
+    public static bool Exists(string name) => File.Exists(PathOf(name));
+
+    /// <summary>A file's text, or none when it is missing or cannot be read.</summary>
+    public static string? ReadText(string name)
+    {
+        string? text = null;
+        return Exists(name) && SafeFile.Try(() => text = File.ReadAllText(PathOf(name))) ? text : null;
+    }
+
+    /// <summary>A file's non-empty lines; there are none when it is missing or cannot be read.</summary>
+    public static string[] ReadLines(string name) =>
+        ReadText(name)?.Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries) ?? [];
+
+    /// <summary>Saves a whole text file and says whether that worked.</summary>
+    public static bool WriteText(string name, string text) => WriteBytes(name, Encoding.UTF8.GetBytes(text));
+
+    /// <summary>Saves a whole file and says whether that worked.</summary>
+    public static bool WriteBytes(string name, byte[] content) => Change(() => SafeFile.Replace(PathOf(name), content));
+
+    /// <summary>Saves a file with one more line and says whether that worked.</summary>
+    public static bool AppendLine(string name, string line) => Change(() =>
+    {
+        var text = Exists(name) ? File.ReadAllText(PathOf(name)) : "";
+        var gap = text.Length == 0 || text.EndsWith('\n') ? "" : Environment.NewLine;
+        SafeFile.Replace(PathOf(name), Encoding.UTF8.GetBytes(text + gap + line + Environment.NewLine));
+    });
+
+    public static bool Delete(string name) => Change(() => File.Delete(PathOf(name)));
+
+    /// <summary>Renames a damaged file to a free name, so that it is never overwritten.</summary>
+    public static bool SetAside(string name)
+    {
+        var free = Enumerable.Range(1, int.MaxValue).Select(n => $"{name}.damaged-{n}").First(n => !Exists(n));
+        Log.Warning($"{name} is damaged and is set aside as {free}.");
+        return Change(() => File.Move(PathOf(name), PathOf(free)));
+    }
+
+    internal static void Open() => Change(() =>
+    {
+        Directory.CreateDirectory(Folder);
+        try
+        {
+            folderLock ??= File.Open(PathOf("quillmere.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        }
+        catch (IOException exception) when (LockedCodes.Contains(exception.HResult))
+        {
+            throw new LaunchException($"Quillmere is already running with the data folder {Folder}.");
+        }
+    });
+
+    private static bool Change(Action operation)
+    {
+        try
+        {
+            operation();
+            return true;
+        }
+        catch (Exception exception) when (SafeFile.IsRefusal(exception))
+        {
+            if (!refusalReported)
+            {
+                refusalReported = true;
+                var message = $"Progress cannot be saved in {Folder}: {exception.Message}";
+                Console.Error.WriteLine(message);
+                Log.Error(message);
+            }
+
+            return false;
+        }
+    }
+}

@@ -1,0 +1,148 @@
+using System.Text.Json;
+
+namespace Quillmere.Engine.Storage;
+
+/// <summary>The key-value store, "preferences.json". It saves itself within a second, on pause and on quit.</summary>
+public static class Prefs
+{
+    private const string FileName = "preferences.json";
+    private const string CopyName = "preferences.last-good.json";
+    private const double SaveDelay = 0.75;
+
+    private static Dictionary<string, object> values = [];
+    private static double? saveAt;
+
+    public static bool Has(string key) => values.ContainsKey(key);
+
+    /// <summary>The whole number under a key, or the fallback when there is none.</summary>
+    public static int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key) as int? ?? fallback;
+
+    /// <summary>The number under a key, or the fallback when there is none.</summary>
+    public static float GetFloat(string key, float fallback = 0) => values.GetValueOrDefault(key) switch
+    {
+        float number => number,
+        int whole => whole,
+        _ => fallback,
+    };
+
+    /// <summary>The text under a key, or the fallback when there is none.</summary>
+    public static string GetString(string key, string fallback = "") =>
+        values.GetValueOrDefault(key) as string ?? fallback;
+
+    public static void SetInt(string key, int value) => Set(key, value);
+
+    public static void SetFloat(string key, float value) => Set(key, float.IsFinite(value) ? value : 0f);
+
+    public static void SetString(string key, string value) => Set(key, value);
+
+    public static void Delete(string key)
+    {
+        if (values.Remove(key))
+        {
+            SaveSoon();
+        }
+    }
+
+    /// <summary>Deletes every key.</summary>
+    public static void DeleteAll() => values.Keys.ToList().ForEach(Delete);
+
+    /// <summary>Writes any changes to disk now. If the disk refuses, it is tried again shortly.</summary>
+    public static void Save()
+    {
+        if (saveAt == null || App.FailureMessage != null)
+        {
+            return;
+        }
+
+        // The copy is as new as the file itself, so that damage to either one costs nothing.
+        var content = Serialise();
+        var saved = DataFiles.WriteBytes(FileName, content) && DataFiles.WriteBytes(CopyName, content);
+        saveAt = saved ? null : Time.RealElapsed + SaveDelay;
+    }
+
+    internal static void SaveIfDue()
+    {
+        if (Time.RealElapsed >= saveAt)
+        {
+            Save();
+        }
+    }
+
+    internal static void Load()
+    {
+        var (file, copy) = (Read(FileName), Read(CopyName));
+        values = file ?? copy ?? [];
+        if (values.Count > 0 && (file == null || copy == null))
+        {
+            SaveSoon();
+        }
+    }
+
+    private static void Set<T>(string key, T value)
+        where T : IEquatable<T>
+    {
+        if (values.GetValueOrDefault(key) is not T old || !old.Equals(value))
+        {
+            values[key] = value;
+            SaveSoon();
+        }
+    }
+
+    private static void SaveSoon() => saveAt ??= Time.RealElapsed + SaveDelay;
+
+    private static byte[] Serialise()
+    {
+        using var buffer = new MemoryStream();
+        using (var writer = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
+        {
+            writer.WriteStartObject();
+            foreach (var (key, value) in values)
+            {
+                if (value is string text)
+                {
+                    writer.WriteString(key, text);
+                }
+                else if (value is int whole)
+                {
+                    writer.WriteNumber(key, whole);
+                }
+                else
+                {
+                    writer.WriteNumber(key, (float)value);
+                }
+            }
+
+            writer.WriteEndObject();
+        }
+
+        return buffer.ToArray();
+    }
+
+    private static Dictionary<string, object>? Read(string name)
+    {
+        if (!DataFiles.Exists(name))
+        {
+            return null;
+        }
+
+        try
+        {
+            using var document = JsonDocument.Parse(File.ReadAllBytes(DataFiles.PathOf(name)));
+            return document.RootElement.EnumerateObject().ToDictionary(entry => entry.Name, entry => Parse(entry.Value));
+        }
+        catch (Exception exception) when (SafeFile.IsRefusal(exception)
+            || exception is JsonException or InvalidOperationException or ArgumentException)
+        {
+            DataFiles.SetAside(name);
+            return null;
+        }
+    }
+
+    private static object Parse(JsonElement value) => value.ValueKind switch
+    {
+        JsonValueKind.String => value.GetString()!,
+        JsonValueKind.Number when value.TryGetInt32(out var whole) => whole,
+        JsonValueKind.Number when value.TryGetSingle(out var number) && float.IsFinite(number) => number,
+        _ => throw new JsonException("A preference must be a number or a text."),
+    };
+}

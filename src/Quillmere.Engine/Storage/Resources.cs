@@ -1,0 +1,57 @@
+using System.Text;
+
+namespace Quillmere.Engine.Storage;
+
+/// <summary>The packed files, by path without extension; case and slash direction do not matter.</summary>
+public static class Resources
+{
+    private static readonly string Root = Path.Combine(AppContext.BaseDirectory, "packed");
+    private static readonly Lazy<Dictionary<string, string>> Files = new(Index);
+
+    /// <summary>A resource's content, or none when it is missing or cannot be read.</summary>
+    public static byte[]? Bytes(string path)
+    {
+        var key = Key(path);
+        foreach (var (replaced, replacement) in App.Options.Resources)
+        {
+            if (Key(replaced) == key)
+            {
+                return replacement;
+            }
+        }
+
+        byte[]? content = null;
+        if (Files.Value.TryGetValue(key, out var file))
+        {
+            SafeFile.Try(() => content = File.ReadAllBytes(Path.Combine(Root, file)));
+        }
+
+        return content;
+    }
+
+    /// <summary>A resource's UTF-8 text, or none when it is missing or cannot be read.</summary>
+    public static string? Text(string path) =>
+        Bytes(path) is { } content ? Encoding.UTF8.GetString(content).TrimStart('\uFEFF') : null;
+
+    /// <summary>The paths of the resources in a folder and below it, in ordinal order.</summary>
+    public static string[] List(string folder)
+    {
+        var prefix = Key(folder).TrimEnd('/') + "/";
+        var packed = Files.Value.Values.Select(file => Path.ChangeExtension(file, null).Replace('\\', '/'));
+        var removed = App.Options.Resources.Where(entry => entry.Value == null).Select(entry => Key(entry.Key));
+        return
+        [
+            .. packed.Concat(App.Options.Resources.Keys).ExceptBy(removed, Key)
+                .Where(path => Key(path).StartsWith(prefix, StringComparison.Ordinal))
+                .Order(StringComparer.Ordinal),
+        ];
+    }
+
+    internal static string Key(string path) => path.Replace('\\', '/').ToLowerInvariant();
+
+    private static Dictionary<string, string> Index() => !Directory.Exists(Root) ? [] : Directory
+        .EnumerateFiles(Root, "*", SearchOption.AllDirectories)
+        .Select(file => Path.GetRelativePath(Root, file))
+        .GroupBy(file => Key(Path.ChangeExtension(file, null)))
+        .ToDictionary(group => group.Key, group => group.First());
+}

@@ -1,0 +1,85 @@
+using System.Text;
+
+namespace Quillmere.Engine.Web;
+
+/// <summary>A web request that runs in the background; poll <see cref="IsDone"/>. It never throws.</summary>
+/// <remarks>Only https is spoken, and http to this machine; any other address fails at once, unsent.</remarks>
+public sealed class WebRequest : IDisposable
+{
+    private const float DefaultTimeout = 30;
+    private const int MaxAnswerBytes = 4 << 20;
+
+    private static readonly Lazy<HttpClient> Client = new(() => new HttpClient(App.Options.Http ?? new HttpClientHandler())
+    {
+        MaxResponseContentBufferSize = MaxAnswerBytes,
+    });
+
+    private static int pending;
+
+    private readonly CancellationTokenSource cancellation = new();
+
+    private WebRequest(HttpMethod method, string url, float timeout)
+    {
+        Url = url;
+        if (Uri.TryCreate(url, UriKind.Absolute, out var uri)
+            && (uri.Scheme == Uri.UriSchemeHttps || (uri.Scheme == Uri.UriSchemeHttp && uri.IsLoopback)))
+        {
+            Interlocked.Increment(ref pending);
+            cancellation.CancelAfter(TimeSpan.FromSeconds(timeout));
+            Completion = Task.Run(() => Send(method, uri));
+        }
+        else
+        {
+            Error = "no usable address";
+            Completion = Task.CompletedTask;
+        }
+    }
+
+    /// <summary>Whether any request is under way.</summary>
+    public static bool AnyPending => Volatile.Read(ref pending) > 0;
+
+    public string Url { get; }
+
+    /// <summary>Ends when the request has succeeded, failed or timed out.</summary>
+    public Task Completion { get; }
+
+    public bool IsDone => Completion.IsCompleted;
+
+    /// <summary>What went wrong, an error status included; empty on success.</summary>
+    public string Error { get; private set; } = "";
+
+    /// <summary>The answer's status code; 0 without an answer.</summary>
+    public int Status { get; private set; }
+
+    /// <summary>The answer's body as UTF-8 text.</summary>
+    public string Text { get; private set; } = "";
+
+    /// <summary>Starts a GET request with a time-out in real seconds.</summary>
+    public static WebRequest Get(string url, float timeout = DefaultTimeout) => new(HttpMethod.Get, url, timeout);
+
+    /// <summary>Starts a POST request without a body.</summary>
+    public static WebRequest Post(string url, float timeout = DefaultTimeout) => new(HttpMethod.Post, url, timeout);
+
+    /// <summary>Gives the request up if it is still under way.</summary>
+    public void Dispose() => cancellation.Cancel();
+
+    private async Task Send(HttpMethod method, Uri uri)
+    {
+        try
+        {
+            using var message = new HttpRequestMessage(method, uri);
+            using var answer = await Client.Value.SendAsync(message, cancellation.Token);
+            Status = (int)answer.StatusCode;
+            Text = Encoding.UTF8.GetString(await answer.Content.ReadAsByteArrayAsync()).TrimStart('\uFEFF');
+            Error = answer.IsSuccessStatusCode ? "" : $"HTTP {Status}";
+        }
+        catch (Exception exception) when (exception is HttpRequestException or OperationCanceledException or IOException)
+        {
+            Error = exception is OperationCanceledException ? "timed out" : exception.Message;
+        }
+        finally
+        {
+            Interlocked.Decrement(ref pending);
+        }
+    }
+}

@@ -1,0 +1,13 @@
+namespace Quillmere.WordGame;
+
+/// <summary>The word game: its window, and the list of everything that registers scenes and templates.</summary>
+public sealed class WordGameApp : GameApp
+{
+    public override string Title => "Quillmere";
+
+    public override ScreenShape Shape => ScreenShape.Portrait;
+
+    public override void Register()
+    {
+    }
+}
