@@ -42,12 +42,12 @@ public static class LevelsCommand
     {
         language.Spelling.RequireInstalled(paths.SystemData);
         var vocabulary = Vocabulary.Load(language, paths, report);
-        var levels = new LevelGenerator(vocabulary).Generate(language.PlayableLevels + LevelFiles.UnplayedLevels);
+        var levels = new LevelGenerator(vocabulary).Generate(language.PlayableLevels + LevelPacker.UnplayedLevels);
         var gridWords = levels.SelectMany(level => level.Grid.Words).Select(placed => placed.Word).ToHashSet();
         report($"{levels.Count} grids laid out with {gridWords.Count} different words");
 
         var bonusWords = new BonusWordFinder(language, vocabulary, paths).Find(levels, report);
-        var files = LevelFiles.Pack(levels, bonusWords)
+        var files = LevelPacker.Pack(levels, bonusWords)
             .Select((bytes, index) => (Path: paths.LevelFile(language, index + 1), Bytes: bytes))
             .ToList();
         if (language.Code == "en")

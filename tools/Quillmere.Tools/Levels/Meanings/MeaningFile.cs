@@ -37,7 +37,7 @@ public static class MeaningFile
 
         var records = words
             .Select(word => new { Word = word, PartOfSpeechMeanings = senses[word] })
-            .Select(entry => JsonSerializer.Serialize(entry, LevelFiles.Json));
+            .Select(entry => JsonSerializer.Serialize(entry, LevelPacker.Json));
         return Encoding.UTF8.GetBytes($"[\n{string.Join(",\n", records)}\n]\n");
     }
 

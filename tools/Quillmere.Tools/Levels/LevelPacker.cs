@@ -6,7 +6,7 @@ using System.Text.Json;
 namespace Quillmere.Tools.Levels;
 
 /// <summary>Writes levels in the three packed formats that the game reads.</summary>
-public static class LevelFiles
+public static class LevelPacker
 {
     /// <summary>The game drops this many levels, and special-word lines, from the end of a file.</summary>
     public const int UnplayedLevels = 2;
