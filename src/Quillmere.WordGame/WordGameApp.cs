@@ -1,3 +1,5 @@
+using Quillmere.WordGame.Screens.Launch;
+
 namespace Quillmere.WordGame;
 
 /// <summary>The word game: its window, and the list of everything that registers scenes and templates.</summary>
@@ -9,5 +11,6 @@ public sealed class WordGameApp : GameApp
 
     public override void Register()
     {
+        SplashScene.Register();
     }
 }

@@ -1,0 +1,4 @@
+namespace Quillmere.WordGame.Foundation.Effects;
+
+/// <inheritdoc cref="CanvasMatch"/>
+public sealed class CanvasScalerFitter : CanvasMatch;

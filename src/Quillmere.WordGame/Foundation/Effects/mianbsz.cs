@@ -1,0 +1,50 @@
+namespace Quillmere.WordGame.Foundation.Effects;
+
+/// <summary>Lengthens a panel's background with filler pieces until it fits the panel's height.</summary>
+public sealed class mianbsz : Component
+{
+    public const int BaseHeight = 750;
+    public const int BigHeight = 200;
+    public const int SmallHeight = 70;
+
+    private const float FirstPieceY = -430;
+
+    private readonly List<Node> garr = [];
+
+    /// <summary>The background.</summary>
+    private Node? ban;
+
+    /// <summary>How many big and small pieces bring the background nearest to a height.</summary>
+    public static (int Big, int Small) PiecesFor(int height)
+    {
+        var (big, rest) = Math.DivRem(Math.Max(height - BaseHeight, 0), BigHeight);
+        return (big, rest / SmallHeight + (rest % SmallHeight > SmallHeight / 2 ? 1 : 0));
+    }
+
+    /// <summary>Builds the background for the present height, and rounds the height to it.</summary>
+    public void sc()
+    {
+        ban ??= Create(@"Prefabs\mianb", Node, 0);
+        garr.ForEach(piece => piece.DestroyNow());
+        garr.Clear();
+
+        var (big, small) = PiecesFor((int)Node.Height);
+        int added = 0;
+        for (int i = 0; i < big + small; i++)
+        {
+            garr.Add(Create(i < big ? @"Prefabs\big" : @"Prefabs\small", ban, FirstPieceY - added));
+            added += i < big ? BigHeight : SmallHeight;
+        }
+
+        Node.Height = BaseHeight + added;
+        ban.Height = BaseHeight + added;
+    }
+
+    private static Node Create(string path, Node parent, float y)
+    {
+        var template = Template.Find(path) ?? throw new InvalidOperationException($"No template is at {path}.");
+        var node = template.Instantiate(parent).At(0, y).Scaled(1);
+        node.SendToBack();
+        return node;
+    }
+}

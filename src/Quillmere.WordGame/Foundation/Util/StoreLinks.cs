@@ -1,0 +1,16 @@
+namespace Quillmere.WordGame.Foundation.Util;
+
+/// <summary>Opens an app's page in the store. Identifiers come from the configuration, so they are escaped.</summary>
+public static class StoreLinks
+{
+    private const string StorePackage = "com.android.vending";
+
+    /// <summary>Opens the page in the store app where there is one, else on the web.</summary>
+    public static bool Open(string package) => Phone.Device.IsInstalled(StorePackage)
+        ? Phone.Links.Open("market://details?id=" + Uri.EscapeDataString(package))
+        : OpenWebPage(package);
+
+    /// <summary>Opens the store's web page; false when no store host is set or no browser took it.</summary>
+    public static bool OpenWebPage(string package) => Phone.Links.Open(
+        BuildSettings.UrlOf(BuildSettings.Current.StoreHost, "/store/apps/details?id=" + Uri.EscapeDataString(package)));
+}

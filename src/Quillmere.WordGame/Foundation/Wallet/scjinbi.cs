@@ -1,0 +1,187 @@
+using System.Globalization;
+
+namespace Quillmere.WordGame.Foundation.Wallet;
+
+/// <summary>The wallet: the scene's coin counter, and the one writer of the balance during play.</summary>
+/// <remarks>Every change is saved at once. Flying coins are only a show that the number on screen waits for.</remarks>
+public sealed class scjinbi : Component
+{
+    private const int MostFlyingCoins = 10;
+    private const int FewestCoinsOfAShow = 4;
+    private const float CoinSpacing = 0.1f;
+    private const float GlowSeconds = 0.5f;
+
+    /// <summary>Idle glow images.</summary>
+    private readonly Queue<Image> jibiyunarr = [];
+
+    /// <summary>The counter's own place among its siblings.</summary>
+    private int subinparent;
+
+    private CanvasGroup canv = null!;
+
+    /// <summary>Whether the counter stays in front after the last grant.</summary>
+    private bool Issub;
+
+    /// <summary>The part of the balance that has not landed on the counter yet.</summary>
+    private int inFlight;
+
+    /// <summary>The live counter; a scene without one has none that is alive.</summary>
+    public static scjinbi single { get; private set; } = null!;
+
+    /// <summary>The number shown.</summary>
+    public required Label jinbitext { get; init; }
+
+    /// <summary>One flying coin, which carries an <see cref="ArcMove"/>.</summary>
+    public required Template jibiArc { get; init; }
+
+    /// <summary>The icon at which flying coins aim.</summary>
+    public required Node jibitran { get; init; }
+
+    /// <summary>The glow image of a landing coin.</summary>
+    public required Template jinbiyun { get; init; }
+
+    /// <summary>The balance held. Setting it neither shows nor saves it.</summary>
+    public int jinbinum { get; set; }
+
+    /// <summary>The balance held.</summary>
+    public int coin => jinbinum;
+
+    /// <summary>Changes the balance through the live counter, or in the preferences alone when there is none.</summary>
+    public static void bucAddcoin(int amount)
+    {
+        if (single.IsAlive())
+        {
+            single.addcoin(amount);
+            return;
+        }
+
+        Counters.Add(PrefKeys.Coins, amount);
+        Prefs.Save();
+    }
+
+    /// <summary>Adds coins, or spends them with a negative amount. An amount of 0 reloads the saved balance.</summary>
+    public void addcoin(int amount)
+    {
+        if (amount == 0)
+        {
+            jinbinum = Prefs.GetInt(PrefKeys.Coins);
+            Show();
+            return;
+        }
+
+        Store(amount);
+        Show();
+        if (NewCelue.single is { } strategy && coin < strategy.ToSpecialCoin)
+        {
+            // LINK: if (Special.single.IsAlive()) Special.single.isSpecial()
+        }
+
+        if (amount > 0)
+            PlaySound.Play(PlaySound.SoundEnum.SoundCoin);
+    }
+
+    /// <summary>Grants coins that fly to the counter.</summary>
+    /// <param name="num">The coins granted.</param>
+    /// <param name="parent">Where they start.</param>
+    /// <param name="delay">Seconds before they start.</param>
+    /// <param name="value">Whether the counter stays in front afterwards.</param>
+    /// <param name="unrealAnimation">Whether a small grant is padded with coins of no value.</param>
+    public void addcoin(int num, Node parent, float delay = 0, bool value = false, bool unrealAnimation = false)
+    {
+        Counters.Add(PrefKeys.CoinsGiven, num);
+        Store(num);
+        if (!Running)
+            return;
+
+        Issub = value;
+        tuxian();
+        int paying = Math.Clamp(num, 0, MostFlyingCoins);
+        int flying = unrealAnimation ? Math.Max(paying, FewestCoinsOfAShow) : paying;
+        inFlight += Math.Max(num, 0);
+        for (int k = 1; k <= flying; k++)
+        {
+            int worth = k <= paying ? (int)((long)num * k / paying - (long)num * (k - 1) / paying) : 0;
+            StartRoutine(Fly(parent, delay + CoinSpacing * k, worth));
+        }
+
+        StartRoutine(Settle(delay + CoinSpacing * flying + ArcMove.FlightSeconds + CoinSpacing));
+    }
+
+    /// <summary>Brings the counter to the front; over the dim overlay it cannot be pressed.</summary>
+    public void tuxian()
+    {
+        Node.BringToFront();
+        if (ShareClass.IsOverlayShown)
+            canv.Interactable = false;
+    }
+
+    /// <summary>Puts the counter back in its place, where it can be pressed.</summary>
+    public void fuwei()
+    {
+        Node.SiblingIndex = subinparent;
+        canv.Interactable = true;
+    }
+
+    /// <summary>The counter's button: opens the coin store.</summary>
+    public void scbtn()
+    {
+        // LINK: shangcParent.shangcbtn(true)
+    }
+
+    protected override void Awake()
+    {
+        single = this;
+        subinparent = Node.SiblingIndex;
+        canv = Node.Get<CanvasGroup>() ?? Node.Add(new CanvasGroup());
+        jinbinum = Prefs.GetInt(PrefKeys.Coins);
+    }
+
+    protected override void OnEnable()
+    {
+        single = this;
+        inFlight = 0;
+        Show();
+    }
+
+    private void Store(int amount)
+    {
+        jinbinum = Counters.Sum(jinbinum, amount);
+        Prefs.SetInt(PrefKeys.Coins, jinbinum);
+        Prefs.Save();
+    }
+
+    private void Show() => jinbitext.Text = Math.Max(coin - inFlight, 0).ToString(CultureInfo.InvariantCulture);
+
+    private IEnumerator<Wait> Fly(Node source, float delay, int worth)
+    {
+        // The source is often a popup, which may be gone before its last coin starts.
+        var origin = source.WorldPosition;
+        yield return Wait.Seconds(delay);
+        var flyer = jibiArc.Instantiate(Node);
+        flyer.WorldPosition = source.Shown ? source.WorldPosition : origin;
+        flyer.Require<ArcMove>().end = jibitran.WorldPosition.Xy();
+
+        yield return Wait.Seconds(ArcMove.FlightSeconds);
+        inFlight -= worth;
+        Show();
+        PlaySound.Play(PlaySound.SoundEnum.SoundCoin);
+        Glow();
+    }
+
+    private IEnumerator<Wait> Settle(float delay)
+    {
+        yield return Wait.Seconds(delay);
+        Show();
+        if (!Issub)
+            fuwei();
+    }
+
+    private void Glow()
+    {
+        var glow = jibiyunarr.TryDequeue(out var idle) ? idle : jinbiyun.Instantiate<Image>(Node);
+        glow.Colour = Colour.White;
+        glow.Node.Scaled(1).WorldPosition = jibitran.WorldPosition;
+        glow.FadeTo(0, GlowSeconds);
+        glow.Node.ScaleTo(1.5f, GlowSeconds).OnComplete(() => jibiyunarr.Enqueue(glow));
+    }
+}

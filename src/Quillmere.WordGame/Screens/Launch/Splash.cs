@@ -1,0 +1,137 @@
+namespace Quillmere.WordGame.Screens.Launch;
+
+/// <summary>The launch: prepares the game's state, installs a configuration, and hands over to the home screen.</summary>
+public sealed class Splash : Component
+{
+    public const string SceneName = "Splash";
+    public const string HomeScene = "Start2";
+
+    /// <summary>The file in the data folder that holds the last download that was installed.</summary>
+    public const string CacheFile = "WordConfig";
+
+    public const string BuiltInConfig = "Config/word";
+
+    private const string ConfigPath = "zhanwei.json";
+    private const float SplashSeconds = 5;
+    private const float LateSplashSeconds = 0.5f;
+    private const int LastLevelWithoutOpenAd = 3;
+
+    /// <summary>The home scene, loaded but held back.</summary>
+    private SceneLoad async = null!;
+
+    /// <summary>The title logo.</summary>
+    public required Logo titleobj { get; init; }
+
+    /// <summary>The full-screen background, by which the canvas is measured.</summary>
+    public required Node bjim { get; init; }
+
+    /// <summary>Installs a configuration document, unless the game could not run on it.</summary>
+    public static void SetUpdateConfig(string json)
+    {
+        if (!ConfigReader.TryRead(json, out var config, out string problem))
+        {
+            Log.Warning("The configuration is not installed: " + problem);
+            return;
+        }
+
+        NewCelue.single.config = config;
+        NewCelue.single.init();
+        CopyToAdManager(config.Strategies);
+    }
+
+    protected override void Awake()
+    {
+        App.TargetFrameRate = 60;
+        Phone.Analytics.Start(BuildSettings.Current.AnalyticsKey, crashReporting: true, verbose: true);
+        ShareClass.languageNow = ShareClass.languageidx();
+        ShareClass.launchTime = Clock.Now;
+        titleobj.Refresh();
+
+        // The levels come before anything that writes, so that a launch which they end leaves the saves alone.
+        if (!LevelManager.TryLoadLevels())
+        {
+            Enabled = false;
+            return;
+        }
+
+        CommonDataManager.AddGameOpenCount();
+        AnalyticeManager.LogPurchaseCount(CommonDataManager.GetPurchasedCount());
+        PreLoading.instance.init();
+        LevelManager.GetWordMeaningProvider().PreLoad();
+    }
+
+    protected override void Start()
+    {
+        GameData.Start();
+        StartRoutine(Init());
+        int theme = Prefs.GetInt(PrefKeys.Theme);
+        ShareClass.Theme = theme is >= ShareClass.ClassicTheme and <= ShareClass.LastTheme ? theme : ShareClass.DefaultTheme;
+        // LINK: Daily.isdadly()
+        // LINK: load HomeScene unconditionally once "Start2" is registered
+        async = Stage.LoadInBackground(Stage.SceneNames.Contains(HomeScene) ? HomeScene : SceneName);
+    }
+
+    private static bool HasConfig => NewCelue.single.config is not null;
+
+    private IEnumerator<Wait> Init()
+    {
+        var begin = Clock.UtcNow;
+        // LINK: OpenAdsManager.LoadAd()
+        _ = new NewCelue();
+        yield return Wait.For(UpdateApp());
+
+        // LINK: GameMatch.canvasSize = bjim.Size
+        float elapsed = (float)Math.Max((Clock.UtcNow - begin).TotalSeconds, 0);
+        yield return Wait.Seconds(elapsed < SplashSeconds ? SplashSeconds - elapsed : LateSplashSeconds);
+
+        bool mayShowAd = Prefs.GetInt(PrefKeys.LastPurchase) <= 0
+            && LevelManager.GetLatestLevel() > LastLevelWithoutOpenAd;
+        if (mayShowAd && ShowOpenAd())
+            Log.Info("<<Admob Mediation>>openadsshow");
+        else
+            async.AllowActivation = Stage.SceneNames.Contains(HomeScene); // LINK: = true once "Start2" is registered
+    }
+
+    /// <summary>Shows the app-open ad if one is loaded; its end then releases the home scene.</summary>
+    private bool ShowOpenAd() => false; // LINK: OpenAdsManager.ShowAdIfAvailable(async)
+
+    private IEnumerator<Wait> UpdateApp()
+    {
+        var request = WebRequest.Get(BuildSettings.UrlOf(BuildSettings.Current.ConfigHost, ConfigPath));
+        return HostBeahaviorUtil.DoHttpRequest(this, request, success => InstallBest(success ? request.Text : null));
+    }
+
+    /// <summary>Installs the first that is usable of the download, the cached copy and the built-in copy.</summary>
+    private static void InstallBest(string? download)
+    {
+        if (download is not null)
+            Log.Info("Download Done" + download);
+
+        if (!string.IsNullOrEmpty(download))
+            SetUpdateConfig(download);
+
+        if (HasConfig)
+            DataFiles.WriteText(CacheFile, download!);
+        else if (!InstallLocal("ConfigFromSave", DataFiles.ReadText(CacheFile))
+            && !InstallLocal("ConfigFromLocal", Resources.Text(BuiltInConfig)))
+            App.Fail($"The file \"{BuiltInConfig}\" is missing or damaged. Please reinstall the game.");
+    }
+
+    private static bool InstallLocal(string source, string? json)
+    {
+        if (string.IsNullOrEmpty(json))
+            return false;
+
+        Log.Info(source);
+        Log.Info("Local Done" + json);
+        SetUpdateConfig(json);
+        return HasConfig;
+    }
+
+    private static void CopyToAdManager(StrategyBean strategies)
+    {
+        // LINK: AD.banner_id = strategies.admob_banner, AD.full_id = admob_full, AD.reward_id = admob_reward
+        Log.Info("config sth");
+        // LINK: AD.fb_*_id, AD.admob_*_first (> 0), AD.high_*_id, AD.update_type/times/package, AD.interad_delay from strategies; AD.update_versions.AddRange(ConfigText.IntegersOrZero(strategies.update_versions))
+    }
+}
