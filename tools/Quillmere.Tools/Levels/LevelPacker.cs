@@ -1,7 +1,7 @@
-using System.IO.Compression;
-using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using Quillmere.WordGame.Foundation.Data;
+using Quillmere.WordGame.Foundation.Util;
 
 namespace Quillmere.Tools.Levels;
 
@@ -18,40 +18,29 @@ public static class LevelPacker
     };
 
     /// <summary>The level file, the bonus-word file and the special-word file.</summary>
-    public static byte[][] Pack(List<Level> levels, List<List<string>> bonusWords)
+    public static byte[][] Pack(List<Level> levels, List<List<string>> bonusWords) =>
+    [
+        Container(JsonSerializer.Serialize(new LevelFileBean { LevelItems = [.. levels.Select(Stored)] }, Json)),
+        Container(Lines(bonusWords.Select(words => string.Join(';', words)))),
+        Container(Lines(levels.Select(level => level.SpecialWord))),
+    ];
+
+    private static LevelBean Stored(Level level, int index) => new()
     {
-        var items = levels.Select((level, index) => new
-        {
-            r = level.Grid.Rows,
-            c = level.Grid.Columns,
-            o = index + 1,
-            words = level.Wheel,
-            p = level.Grid.Words.Select(
-                word => new { r = word.Row, c = word.Column, d = word.Down ? 1 : 0, p = word.Word }),
-        });
-        return
-        [
-            Compress(JsonSerializer.Serialize(new { LevelItems = items }, Json)),
-            Compress(Lines(bonusWords.Select(words => string.Join(';', words)))),
-            Compress(Lines(levels.Select(level => level.SpecialWord))),
-        ];
-    }
+        r = level.Grid.Rows,
+        c = level.Grid.Columns,
+        o = index + 1,
+        words = level.Wheel,
+        p = [.. level.Grid.Words.Select(Stored)],
+    };
+
+    private static LevelPuzzleBean Stored(PlacedWord word) =>
+        new() { r = word.Row, c = word.Column, d = word.Down ? LevelPuzzleBean.Vertical : 0, p = word.Word };
 
     /// <summary>The game skips empty lines, so every line starts with its level's number.</summary>
     private static string Lines(IEnumerable<string?> values) => string.Concat(values.Select(
         (value, index) => string.IsNullOrEmpty(value) ? $"{index + 1}\n" : $"{index + 1}-{value}\n"));
 
-    private static byte[] Compress(string text)
-    {
-        using var packed = new MemoryStream();
-
-        // The game skips these eight bytes.
-        packed.Write("QUILLMER"u8);
-        using (var gzip = new GZipStream(packed, CompressionLevel.SmallestSize, leaveOpen: true))
-        {
-            gzip.Write(Encoding.UTF8.GetBytes(text));
-        }
-
-        return packed.ToArray();
-    }
+    /// <summary>The game skips the eight bytes in front, whatever they are.</summary>
+    private static byte[] Container(string text) => [.. "QUILLMER"u8, .. SafetyUtils.Compress(text)];
 }

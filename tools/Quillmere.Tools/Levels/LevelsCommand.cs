@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Quillmere.Engine.Storage;
 using Quillmere.Tools.Levels.Meanings;
 
 namespace Quillmere.Tools.Levels;
@@ -31,7 +32,7 @@ public static class LevelsCommand
 
             return 0;
         }
-        catch (Exception failure) when (failure is LevelBuildException or IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (failure is LevelBuildException || SafeFile.IsRefusal(failure))
         {
             error.WriteLine($"levels: {failure.Message}");
             return 1;

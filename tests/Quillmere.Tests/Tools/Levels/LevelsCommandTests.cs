@@ -1,6 +1,6 @@
-using System.IO.Compression;
 using Quillmere.Tools.Levels;
 using Quillmere.Tools.Levels.Meanings;
+using Quillmere.WordGame.Foundation.Util;
 
 namespace Quillmere.Tests.Tools.Levels;
 
@@ -78,9 +78,5 @@ public sealed class LevelsCommandTests : IDisposable
         File.WriteAllText(path, text);
     }
 
-    private static string Unpack(string path)
-    {
-        using var gzip = new GZipStream(new MemoryStream(File.ReadAllBytes(path)[8..]), CompressionMode.Decompress);
-        return new StreamReader(gzip).ReadToEnd();
-    }
+    private static string Unpack(string path) => SafetyUtils.Unpack(File.ReadAllBytes(path), path);
 }

@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json;
+using Quillmere.WordGame.Foundation.Data;
 
 namespace Quillmere.Tools.Levels.Meanings;
 
@@ -36,18 +37,18 @@ public static class MeaningFile
         }
 
         var records = words
-            .Select(word => new { Word = word, PartOfSpeechMeanings = senses[word] })
+            .Select(word => new WordMeaningBean { Word = word, PartOfSpeechMeanings = senses[word] })
             .Select(entry => JsonSerializer.Serialize(entry, LevelPacker.Json));
         return Encoding.UTF8.GetBytes($"[\n{string.Join(",\n", records)}\n]\n");
     }
 
-    private static Dictionary<string, Sense[]> Parse(IEnumerable<string> sourceLines)
+    private static Dictionary<string, List<PartOfSpeechMeaningBean>> Parse(IEnumerable<string> sourceLines)
     {
-        var sensesByWord = new Dictionary<string, Sense[]>();
+        var sensesByWord = new Dictionary<string, List<PartOfSpeechMeaningBean>>();
         foreach (var line in sourceLines)
         {
             var parts = line.Split('|', StringSplitOptions.TrimEntries);
-            var senses = Array.ConvertAll(parts[1..], part => ParseSense(part, line));
+            var senses = parts[1..].Select(part => ParseSense(part, line)).ToList();
             var meanings = senses.SelectMany(sense => sense.MeaningList).ToList();
             if (meanings.Count is 0 or > MostMeanings)
             {
@@ -72,9 +73,9 @@ public static class MeaningFile
         return sensesByWord;
     }
 
-    private static Sense ParseSense(string part, string line) =>
+    private static PartOfSpeechMeaningBean ParseSense(string part, string line) =>
         part.Split(' ', 2) is [var label, var meanings] && PartsOfSpeech.TryGetValue(label, out var name)
-            ? new Sense(name, meanings.Split(';', StringSplitOptions.TrimEntries))
+            ? new() { PartOfSpeech = name, MeaningList = [.. meanings.Split(';', StringSplitOptions.TrimEntries)] }
             : throw Faulty(line, $"needs one of {string.Join(' ', PartsOfSpeech.Keys)} and a meaning after each |");
 
     private static LevelBuildException Faulty(string line, string fault) => new($"This definition {fault}: {line}");
