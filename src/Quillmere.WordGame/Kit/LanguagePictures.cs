@@ -1,0 +1,77 @@
+using System.Text.Json;
+
+namespace Quillmere.WordGame.Kit;
+
+/// <summary>The pictures that hold words, composed from a frame and the text table "pictures".</summary>
+public static class LanguagePictures
+{
+    /// <summary>The edge of titles, which lie on the ribbons of every look.</summary>
+    private static readonly Colour Edge = Colour.Rgb(0x30222c);
+
+    private static readonly Sprite TitleFrame = Sprite.FromShapes("title", 600, 110);
+
+    /// <summary>The letters and edges of the six praise banners.</summary>
+    private static readonly (int Ink, int Edge)[] Praise =
+    [
+        (0xd8ff8c, 0x1c5c14), (0xa8f0ff, 0x0a4884), (0xffe678, 0x8c3a08),
+        (0xffc8e4, 0x8c1858), (0xe4ccff, 0x4a2090), (0xffd8a0, 0x9c1c1c),
+    ];
+
+    /// <summary>The sprite list of a language.</summary>
+    public static IEnumerable<Sprite> All(int language)
+    {
+        var texts = TextsOf(language);
+        Sprite On(Sprite frame, string name, string key, TextStyle style, float width, float height, float y = 0) =>
+            frame.Captioned(name, texts[key], style, Rect.Around(new Vector2(0, y), new Vector2(width, height)));
+        Sprite Title(string name, string key) => On(TitleFrame, name, key, Line(68, Edge), 580, 104);
+        Sprite Banner(string name, string key, float size, (int Ink, int Edge) paint) => On(
+            Look.Sunset.Picture("play/banner"), name, key,
+            Line(size, Colour.Rgb(paint.Edge)) with { Colour = Colour.Rgb(paint.Ink) }, 580, 150);
+        Sprite Stamp(string name, string key) => On(
+            Look.Sunset.Picture("ui/stamp"), name, key, new TextStyle(54, Colour.Rgb(0xbd1a2c)) { Wrap = false }, 270, 96);
+        Sprite Rosette(string name, string key) => On(
+            Look.Sunset.Picture("ui/rosette"), name, key,
+            new TextStyle(38, Colour.White) { LineHeight = 1.05f }, 128, 96, 2);
+        Sprite Spin(string name, Look look, string frame, Tone tone) =>
+            On(look.Picture(frame, tone), name, "PictureSpin", look.FaceStyle(38, tone), 96, 60, 6);
+
+        for (int i = 0; i < Praise.Length; i++)
+        {
+            yield return Banner($"reward{i + 1}-{language}", $"PicturePraise{i + 1}", 100, Praise[i]);
+        }
+
+        yield return Banner($"Game-bonus-{language}", "PictureBonusWord", 76, Praise[2]);
+        yield return Title($"gamecomplete0-{language}", "PictureLevelComplete");
+        yield return Title($"gamecomplete1-{language}", "PictureChapterComplete");
+        yield return Title($"daily-{language}-0", "PictureDailyBonus");
+        yield return Title($"daily-{language}-1", "PictureDailyBonus");
+        yield return Title($"store-special-{language}", "PictureSpecialOffer");
+        yield return Title($"special-title-{language}", "PictureSpecialOffer");
+        yield return Title($"tejiatitle-{language}", "PictureSpecialPrice");
+        foreach (var look in Look.All)
+        {
+            yield return Title($"zhutiqiehuan-{look.Theme}-{language}", $"PictureLook{look.Theme}");
+        }
+
+        yield return Stamp($"game-pagefinish-{language}", "PictureCompleted");
+        yield return Stamp($"game-guanFinish-{language}", "PictureSolved");
+        yield return Rosette($"store-most-{language}", "PicturePopular");
+        yield return Rosette($"store-best-{language}", "PictureBestValue");
+        yield return Rosette($"guanggao-{language}-0", "PictureNoAds");
+        yield return Rosette($"guanggao-{language}-1", "PictureNoAds");
+        yield return Spin($"chou-{language}-0", Look.Sunset, "ui/round", Tone.Alert);
+        yield return Spin($"chou-{language}-1", Look.Sunset, "ui/round-down", Tone.Alert);
+        yield return Spin($"chou-{language}-2", Look.Classic, "ui/round", Tone.Primary);
+        yield return Spin($"spinyun-{language}", Look.Sunset, "ui/round", Tone.Accent);
+    }
+
+    /// <summary>The word tree's title in every language, since the home screen stays while the language changes.</summary>
+    public static IEnumerable<Sprite> TreeTitles() => Enumerable.Range(0, GameLanguages.Count).Select(language =>
+        TitleFrame.Captioned($"homeframetitle-{language}", TextsOf(language)["PictureWordTree"], Line(68, Edge)));
+
+    private static TextStyle Line(float size, Colour edge) => Labels.Outlined(size, edge) with { Wrap = false };
+
+    private static Dictionary<string, string> TextsOf(int language) =>
+        JsonSerializer.Deserialize<Dictionary<string, string>>(
+            Resources.Text($"Localization/{ShareClass.languestr[language]}/pictures")!)!;
+}
