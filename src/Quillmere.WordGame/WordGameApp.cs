@@ -11,6 +11,7 @@ public sealed class WordGameApp : GameApp
 
     public override void Register()
     {
+        KitAssets.Register();
         SplashScene.Register();
     }
 }

@@ -8,6 +8,8 @@ public sealed class PlaySound : Component
 
     private static PlaySound? first;
 
+    private int clickFrame = -1;
+
     /// <summary>The effects. Each is the file of its name in packed/Sound.</summary>
     public enum SoundEnum
     {
@@ -47,6 +49,14 @@ public sealed class PlaySound : Component
     /// <summary>Plays an effect once.</summary>
     public void playsound(SoundEnum effect)
     {
+        if (effect == SoundEnum.SoundClick)
+        {
+            // A button and its action may both click, which would sound twice as loud.
+            if (clickFrame == Time.Frame)
+                return;
+            clickFrame = Time.Frame;
+        }
+
         if (Prefs.GetInt(PrefKeys.Sound) == 1)
             Audio.Play(soundtype[(int)effect]);
     }
