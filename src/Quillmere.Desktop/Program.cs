@@ -1,1 +1,64 @@
-return 0;
+using System.CommandLine;
+using Quillmere.Arcade.Common;
+using Quillmere.Desktop.Sound;
+using Quillmere.Desktop.Windowing;
+using Quillmere.WordGame;
+
+namespace Quillmere.Desktop;
+
+/// <summary>The command line of <c>quillmere</c>.</summary>
+internal static class Program
+{
+    private static int Main(string[] args)
+    {
+        var options = new GameOptions();
+        var name = new Argument<string?>("name") { Arity = ArgumentArity.ZeroOrOne, Description = "The game to open." };
+        var arcade = new Command("arcade", "Opens an arcade game; without a name, lists them.") { name };
+        var root = new RootCommand("Quillmere: swipe letters on a wheel to fill a small crossword.") { arcade };
+        options.AddTo(root);
+        root.SetAction(parsed => Play(new WordGameApp(), options.Read(parsed)));
+        arcade.SetAction(parsed => parsed.GetValue(name) is { } chosen && ArcadeGame.Find(chosen) is { } game
+            ? Play(game, options.Read(parsed))
+            : ListArcade(unknown: parsed.GetValue(name)));
+        return root.Parse(args).Invoke();
+    }
+
+    private static int Play(GameApp game, RuntimeOptions options)
+    {
+        try
+        {
+            using var speaker = new Speaker();
+            using (var window = new GameWindow(game, options.WindowSize))
+            {
+                Runtime.Start(game, options with { WindowSize = window.Size, Sound = speaker });
+                window.Run();
+                Runtime.Stop();
+            }
+
+            App.AwaitFarewells();
+            return App.FailureMessage == null ? 0 : Refuse(App.FailureMessage);
+        }
+        catch (LaunchException exception)
+        {
+            return Refuse(options.Verbose ? exception.ToString() : exception.Message);
+        }
+    }
+
+    private static int Refuse(string message)
+    {
+        Console.Error.WriteLine(message);
+        return 1;
+    }
+
+    private static int ListArcade(string? unknown)
+    {
+        var list = string.Join(Environment.NewLine, ArcadeGame.All.Select(game => $"{game.Name,-17}{game.Controls}"));
+        if (unknown != null)
+        {
+            return Refuse($"There is no arcade game named '{unknown}'. The games are:{Environment.NewLine}{list}");
+        }
+
+        Console.WriteLine(list);
+        return 0;
+    }
+}

@@ -1,8 +1,12 @@
 using System.CommandLine;
+using Quillmere.Tools.Driving;
+using Quillmere.Tools.Gallery;
 using Quillmere.Tools.Levels;
 
 var tools = new RootCommand("Tools for those who work on Quillmere.")
 {
+    DriveCommand.Create(),
+    GalleryCommand.Create(),
     LevelsCommand.Create(),
 };
 

@@ -1,0 +1,69 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Quillmere.Desktop.Rendering;
+
+/// <summary>A picture in memory: rows from the top, each pixel R, G, B, A with the alpha multiplied in.</summary>
+public sealed class Pixels(int width, int height)
+{
+    private static readonly ConditionalWeakTable<Picture, SKSvg> Parsed = [];
+
+    public int Width => width;
+
+    public int Height => height;
+
+    public uint[] Data { get; } = new uint[width * height];
+
+    /// <summary>Rasterises art to a size, inside a border that repeats its edge. Any thread may call this.</summary>
+    public static unsafe Pixels Of(Artwork art, int width, int height, int border = 0)
+    {
+        var pixels = new Pixels(width + 2 * border, height + 2 * border);
+        fixed (uint* data = pixels.Data)
+        {
+            using var surface = SKSurface.Create(pixels.Format(SKAlphaType.Premul), (nint)data);
+            surface.Canvas.Translate(border, border);
+            surface.Canvas.Scale(width / art.Size.X, height / art.Size.Y);
+            (art as Glyph)?.Paint(surface.Canvas);
+            if (art is Picture picture && Parse(picture) is { } drawing)
+            {
+                surface.Canvas.DrawPicture(drawing);
+            }
+        }
+
+        pixels.RepeatEdges(border);
+        return pixels;
+    }
+
+    /// <summary>The picture as an opaque PNG file.</summary>
+    public byte[] ToPng()
+    {
+        var opaque = Array.ConvertAll(Data, pixel => pixel | 0xFF000000);
+        using var image = SKImage.FromPixelCopy(Format(SKAlphaType.Opaque), MemoryMarshal.AsBytes(opaque.AsSpan()));
+        using var file = image.Encode(SKEncodedImageFormat.Png, 100);
+        return file.ToArray();
+    }
+
+    private static SKPicture? Parse(Picture picture)
+    {
+        // The SVG reader keeps state of its own between documents.
+        lock (Parsed)
+        {
+            return Parsed.GetValue(picture, static unread => SKSvg.CreateFromSvg(unread.Svg)).Picture;
+        }
+    }
+
+    private SKImageInfo Format(SKAlphaType alpha) => new(width, height, SKColorType.Rgba8888, alpha);
+
+    private void RepeatEdges(int border)
+    {
+        for (var y = 0; y < height && border > 0; y++)
+        {
+            var row = Data.AsSpan(y * width, width);
+            Data.AsSpan(Math.Clamp(y, border, height - border - 1) * width, width).CopyTo(row);
+            row[..border].Fill(row[border]);
+            row[^border..].Fill(row[^(border + 1)]);
+        }
+    }
+}

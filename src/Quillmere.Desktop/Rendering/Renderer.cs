@@ -1,0 +1,161 @@
+using Microsoft.Xna.Framework.Graphics;
+using Xna = Microsoft.Xna.Framework;
+
+namespace Quillmere.Desktop.Rendering;
+
+/// <summary>Draws a draw list, with one call for each stretch of quads that share a texture and a clip.</summary>
+public sealed class Renderer
+{
+    private const int MostQuadsInCall = 8192;
+
+    // The surround is blurred by rasterising it only this many pixels high.
+    private const float SurroundHeight = 14;
+
+    private static readonly Picture Blank = Sprite.FromShapes("blank", 4, 4, "<path d='M0 0h4v4H0z' fill='#fff'/>").Picture;
+    private static readonly RasterizerState Clipped = new() { CullMode = CullMode.None, ScissorTestEnable = true };
+    private static readonly short[] Indices = [.. Enumerable.Range(0, MostQuadsInCall * 6).Select(CornerIndex)];
+
+    private readonly RasterCache cache;
+    private readonly BasicEffect effect;
+    private readonly VertexPositionColorTexture[] vertices = new VertexPositionColorTexture[MostQuadsInCall * 4];
+    private readonly List<Raster?> rasters = [];
+    private Raster? surround;
+    private int batched;
+
+    internal Renderer(GraphicsDevice device)
+    {
+        Device = device;
+        cache = new RasterCache(device);
+        effect = new BasicEffect(device) { TextureEnabled = true, VertexColorEnabled = true };
+    }
+
+    public GraphicsDevice Device { get; }
+
+    /// <summary>The number of draw calls that the last frame's quads took.</summary>
+    public int DrawCalls { get; private set; }
+
+    /// <summary>Finds the textures for a frame, and says whether it has one for every quad.</summary>
+    public bool Prepare(DrawList list) => Prepare(list, fully: false);
+
+    /// <summary>Finds the textures for a frame, waiting until each is as sharp as it should be.</summary>
+    public void PrepareFully(DrawList list)
+    {
+        while (!Prepare(list, fully: true) || cache.Busy)
+        {
+        }
+    }
+
+    /// <summary>Draws the list that was last prepared into the back buffer.</summary>
+    public void Draw(DrawList list)
+    {
+        DrawCalls = 0;
+        var whole = new Rect(-Screen.Margin, Screen.WindowSize - Screen.Margin);
+        Begin(whole, whole);
+        Device.Clear(Xna.Color.Black);
+        DrawSurround(whole);
+        foreach (var run in list.Runs)
+        {
+            if (run.Pass != null)
+            {
+                Begin(Screen.Bounds, Screen.Bounds);
+                DrawPass(run.Pass);
+            }
+
+            Begin(whole, run.Clip);
+            for (var i = run.First; i < run.First + run.Count; i++)
+            {
+                Batch(list.Quads[i], rasters[i]);
+            }
+
+            Flush();
+        }
+    }
+
+    private static short CornerIndex(int index) => (short)(index / 6 * 4 + (index % 6) switch
+    {
+        0 or 3 => 0,
+        1 => 1,
+        2 or 4 => 2,
+        _ => 3,
+    });
+
+    private static Xna.Rectangle ToWindow(Rect area)
+    {
+        var (min, max) = (Vector2.Round(area.Min + Screen.Margin), Vector2.Round(area.Max + Screen.Margin));
+        return new Xna.Rectangle((int)min.X, (int)(Screen.WindowSize.Y - max.Y), (int)(max.X - min.X), (int)(max.Y - min.Y));
+    }
+
+    private static VertexPositionColorTexture Convert(Vertex corner, Raster raster) => new(
+        new Xna.Vector3(corner.Position.X, corner.Position.Y, 0),
+        new Xna.Color(corner.Colour),
+        raster.Origin + corner.Uv * raster.Extent);
+
+    // The viewport is the screen when this is called; every state may be changed.
+    private static void DrawPass(IDrawPass pass) => throw new NotSupportedException($"{pass} cannot be drawn.");
+
+    private bool Prepare(DrawList list, bool fully)
+    {
+        cache.BeginFrame(waitForJobs: fully);
+        rasters.Clear();
+        var complete = true;
+        foreach (ref readonly var quad in list.Quads)
+        {
+            rasters.Add(cache.Find(quad.Art ?? Blank, quad.Art == null ? 1 : quad.Detail, fully));
+            complete &= rasters[^1] != null;
+        }
+
+        surround = Screen.Margin != Vector2.Zero && Screen.Surround is { } sprite
+            ? cache.Find(sprite.Picture, SurroundHeight / sprite.Size.Y, insist: true)
+            : null;
+        return complete;
+    }
+
+    private void Begin(Rect view, Rect clip)
+    {
+        Device.Viewport = new Viewport(ToWindow(view));
+        Device.ScissorRectangle = ToWindow(clip);
+        Device.RasterizerState = Clipped;
+        Device.BlendState = BlendState.AlphaBlend;
+        Device.DepthStencilState = DepthStencilState.None;
+        Device.SamplerStates[0] = SamplerState.LinearClamp;
+        effect.Projection = Xna.Matrix.CreateOrthographicOffCenter(view.Min.X, view.Max.X, view.Min.Y, view.Max.Y, -1, 1);
+    }
+
+    private void DrawSurround(Rect whole)
+    {
+        Batch(new Quad(null, 0, Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1)), surround);
+        Flush();
+
+        Vertex Corner(float x, float y) =>
+            new(whole.PointAt(new Vector2(x, y)), new Vector2(x, y), new Colour(0.45f, 0.45f, 0.5f).Pack());
+    }
+
+    private void Batch(in Quad quad, Raster? raster)
+    {
+        if (raster == null)
+        {
+            return;
+        }
+
+        if (raster.Texture != effect.Texture || batched == MostQuadsInCall)
+        {
+            Flush();
+            effect.Texture = raster.Texture;
+        }
+
+        var corners = vertices.AsSpan(4 * batched++);
+        (corners[0], corners[1]) = (Convert(quad.A, raster), Convert(quad.B, raster));
+        (corners[2], corners[3]) = (Convert(quad.C, raster), Convert(quad.D, raster));
+    }
+
+    private void Flush()
+    {
+        if (batched > 0)
+        {
+            effect.CurrentTechnique.Passes[0].Apply();
+            Device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, vertices, 0, batched * 4, Indices, 0, batched * 2);
+            DrawCalls++;
+            batched = 0;
+        }
+    }
+}

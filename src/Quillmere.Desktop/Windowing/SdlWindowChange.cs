@@ -1,0 +1,12 @@
+namespace Quillmere.Desktop.Windowing;
+
+/// <summary>The changes of a window that we answer.</summary>
+internal enum SdlWindowChange : byte
+{
+    SizeChanged = 6,
+    Minimised = 7,
+    Maximised = 8,
+    Restored = 9,
+    FocusGained = 12,
+    FocusLost = 13,
+}

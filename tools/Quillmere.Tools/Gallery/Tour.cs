@@ -1,0 +1,60 @@
+using Quillmere.Tools.Driving;
+using Quillmere.WordGame;
+
+namespace Quillmere.Tools.Gallery;
+
+/// <summary>Plays shots one after another in this process.</summary>
+public static class Tour
+{
+    /// <summary>Arranges each shot of a look, or of an arcade game, and hands it to a visitor.</summary>
+    /// <param name="subject">A look's number or an arcade game's name.</param>
+    public static void Take(string subject, string only, RuntimeOptions options, bool window, Action<Driver, Shot> visit)
+    {
+        var save = int.TryParse(subject, out var look) ? Saves.AtLevel(26, look) : null;
+        save?.WriteTo(options.DataFolder);
+        var game = new Driver(save == null ? Tool.Game(subject) : new WordGameApp(), options, window: window);
+        if (save != null)
+        {
+            game.PassSplash();
+        }
+
+        foreach (var shot in ShotsOf(subject, only))
+        {
+            try
+            {
+                save?.Apply();
+                shot.Arrange(game);
+                game.MoveTo(-Vector2.One);
+                visit(game, shot);
+                Tidy(game);
+            }
+            catch (DriveException exception)
+            {
+                throw new DriveException($"{shot.Name} ({subject}): {exception.Message}");
+            }
+        }
+    }
+
+    /// <summary>The shots of a look or an arcade game whose file names hold a text.</summary>
+    public static IEnumerable<Shot> ShotsOf(string subject, string only) => Shot.All.Where(shot =>
+        SubjectsOf(shot).Contains(subject) && FileName(subject, shot).Contains(only, StringComparison.OrdinalIgnoreCase));
+
+    /// <summary>The looks, or the arcade game, in which a shot is taken.</summary>
+    public static IEnumerable<string> SubjectsOf(Shot shot) =>
+        shot.Arcade != null ? [shot.Arcade] : shot.Looks.Select(look => $"{look}");
+
+    public static string FileName(string subject, Shot shot) =>
+        $"{(shot.Arcade == null ? "look" : "arcade-")}{subject}-{shot.Name}.png";
+
+    private static void Tidy(Driver game)
+    {
+        game.Release();
+        for (var tries = 0; SystemSheet.AnyOpen && tries < 5; tries++)
+        {
+            game.Back();
+            game.Wait(0.5f);
+        }
+
+        Time.Scale = 1;
+    }
+}
