@@ -47,6 +47,10 @@ public sealed class GameWindow : IDisposable
         Sdl.ShowWindow(host.Window.Handle);
         Sdl.EnableScreenSaver();
         Sdl.StartTextInput();
+
+        // The back buffer takes the window's size only with its first swap.
+        host.GraphicsDevice.Clear(Xna.Color.Black);
+        host.GraphicsDevice.Present();
         Renderer = new Renderer(host.GraphicsDevice);
         Screen.Capture = () => Capture().ToPng();
     }
@@ -139,6 +143,8 @@ public sealed class GameWindow : IDisposable
             SynchronizeWithVerticalRetrace = waitsForDisplay,
         };
         manager.CreateDevice();
+        Sdl.SetWindowSize(host.Window.Handle, (int)size.X, (int)size.Y);
+        Sdl.SetWindowPosition(host.Window.Handle, Sdl.Centred, Sdl.Centred);
     }
 
     private void FollowWindow()
