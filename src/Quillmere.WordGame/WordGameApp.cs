@@ -13,5 +13,6 @@ public sealed class WordGameApp : GameApp
     {
         KitAssets.Register();
         SplashScene.Register();
+        Stage.Register("Start2", () => Look.Themed.Scene());
     }
 }
