@@ -64,7 +64,7 @@ public sealed partial record BuildSettings
         }
     }
 
-    /// <summary>The address of a path on a host, over https unless the host names a scheme; empty without a host.</summary>
+    /// <summary>A path's address on a host, over https unless the host names a scheme; empty without one.</summary>
     public static string UrlOf(string host, string pathAndQuery)
     {
         if (string.IsNullOrWhiteSpace(host))

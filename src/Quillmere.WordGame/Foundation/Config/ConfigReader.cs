@@ -44,7 +44,8 @@ public static class ConfigReader
         Check(strategies.Review);
         Check(strategies.Notification);
         Check(strategies.LuckyWheel);
-        Need(strategies.SkipLevel is { SkipLevelsCoins: >= 0, SkipLevelsTimes_Letter_Words_X.Count: >= 3 }, "SkipLevel");
+        var skip = strategies.SkipLevel;
+        Need(skip is { SkipLevelsCoins: >= 0, SkipLevelsTimes_Letter_Words_X.Count: >= 3 }, "SkipLevel");
         for (int tier = 1; tier <= 7; tier++)
         {
             Rows(strategies.SpecialOffer.getValue(tier), "SpecialOffer");

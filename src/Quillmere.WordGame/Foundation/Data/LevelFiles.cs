@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Quillmere.WordGame.Foundation.Data;
 
-/// <summary>The formats of a language's three level files, and the fill-up that keeps a list from running out.</summary>
+/// <summary>The formats of the three level files, and the fill-up that keeps a list from running out.</summary>
 public static class LevelFiles
 {
     /// <summary>The last entries of the level file and of the special-word file are never played.</summary>
@@ -15,7 +15,7 @@ public static class LevelFiles
     /// <summary>The levels before this one are too easy to be played again.</summary>
     private const int FirstRepeatedLevel = 100;
 
-    /// <summary>Reads the playable levels from a level file's text; the path only names the file in a failure.</summary>
+    /// <summary>The playable levels in a level file's text; the path only names the file in a failure.</summary>
     public static List<CombinedLevelBean> ParseLevels(string json, string path)
     {
         List<LevelBean>? levels;

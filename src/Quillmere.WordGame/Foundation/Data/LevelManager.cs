@@ -18,7 +18,7 @@ public static class LevelManager
 
     public static WordMeaningProvider GetWordMeaningProvider() => wordMeaningProvider ??= new WordMeaningProvider();
 
-    /// <summary>Loads the current language's levels, or ends the program with a message that names the bad file.</summary>
+    /// <summary>Loads the current language's levels, or ends the program with a message naming the file.</summary>
     public static bool TryLoadLevels()
     {
         try
@@ -34,7 +34,7 @@ public static class LevelManager
         }
     }
 
-    /// <summary>After a language change: replaces the level list, if one is in use, as <see cref="TryLoadLevels"/>.</summary>
+    /// <summary>After a language change: replaces the level list, if one is in use.</summary>
     internal static bool TryFollowLanguage() => levelProvider is null || TryLoadLevels();
 
     /// <summary>Levels completed in the current language, which is also the index of the next one to play.</summary>

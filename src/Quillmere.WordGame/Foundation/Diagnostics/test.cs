@@ -8,13 +8,14 @@ public sealed class test : Component
     /// <summary>Flights in one second.</summary>
     public float num { get; init; } = 1;
 
-    /// <summary>What draws the trail.</summary>
-    public required Component rend { get; init; }
+    /// <summary>The trail, a line on the parent node.</summary>
+    public required LineRenderer rend { get; init; }
 
     /// <summary>Flies from the start again.</summary>
     public void stmove()
     {
         StopAllRoutines();
+        rend.Points.Clear();
         StartRoutine(Move());
     }
 
@@ -30,8 +31,10 @@ public sealed class test : Component
         for (float time = 0; time < 1;)
         {
             time = Math.Min(time + Time.Delta * num, 1);
-            Node.LocalPosition = Maths.Bezier(start, new Vector2(start.X, 0), Vector2.Zero, time).WithZ();
-            Log.Info(FormattableString.Invariant($"{Node.LocalPosition}"));
+            var place = Maths.Bezier(start, new Vector2(start.X, 0), Vector2.Zero, time);
+            Node.LocalPosition = place.WithZ();
+            rend.Points.Add(place);
+            Log.Info(FormattableString.Invariant($"{place}"));
             yield return Wait.Frame;
         }
     }

@@ -16,7 +16,7 @@ public sealed class Flowlight : Component
     /// <summary>Picture widths that the light travels in a second.</summary>
     public float speed { get; set; } = 1;
 
-    /// <summary>Repeats of the light's texture on the picture; below 1 across, there is a pause between sweeps.</summary>
+    /// <summary>Repeats of the light's texture on the picture; below 1 across, the sweeps have pauses.</summary>
     public Vector2 tiling { get; set; } = new(0.3f, 1);
 
     /// <summary>The light's strength.</summary>

@@ -20,5 +20,6 @@ public static class PopupTemplates
     }
 
     /// <summary>The resource path of a template.</summary>
-    public static string PathOf(string name, bool themed) => (themed ? @"Prefabs\theme\Theme_" : @"Prefabs\old\") + name;
+    public static string PathOf(string name, bool themed) =>
+        (themed ? @"Prefabs\theme\Theme_" : @"Prefabs\old\") + name;
 }

@@ -74,7 +74,7 @@ public class tanchuang : Component
     public static void appearAction(Node node, float delay = 0) =>
         node.Scaled(0).ScaleTo(1, AnimationSeconds).Eased(Ease.OutBack).Delayed(delay);
 
-    /// <summary>The closing animation: shrinks a node, then runs <see cref="callback"/>. Ignored while it runs.</summary>
+    /// <summary>The closing animation: shrinks a node, then runs <see cref="callback"/>, once.</summary>
     public void backAction(Node node, float delay = 0)
     {
         if (IsClosing || !Running)

@@ -32,6 +32,9 @@ public sealed partial class NewCelue
     /// <summary>The player's country code, in lower case.</summary>
     public string contry { get; private set; } = "";
 
+    /// <inheritdoc cref="contry"/>
+    public string Getcontry => contry;
+
     /// <summary>Whether the player is in a paying country.</summary>
     public bool ContryA { get; private set; }
 

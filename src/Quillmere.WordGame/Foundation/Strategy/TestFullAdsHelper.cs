@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Quillmere.WordGame.Foundation.Strategy;
 
-/// <summary>A test of how often interstitials show: enrols new players and holds them to their group's limits.</summary>
+/// <summary>A test of how often interstitials show: enrols new players and applies their group's limits.</summary>
 public static class TestFullAdsHelper
 {
     public const string PREF_KEY_IS_TEST_USER = "TestFullAdsHelper_is_test_user";

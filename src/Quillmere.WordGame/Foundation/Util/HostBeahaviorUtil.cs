@@ -5,7 +5,7 @@ public static class HostBeahaviorUtil
 {
     public const float TimeoutSeconds = 4;
 
-    /// <summary>A routine that waits for the request, tells the callback whether it succeeded, and releases it.</summary>
+    /// <summary>Waits for the request, tells the callback whether it succeeded, and releases it.</summary>
     public static IEnumerator<Wait> DoHttpRequest(Component owner, WebRequest request, Action<bool> callback)
     {
         using (request)

@@ -4,6 +4,7 @@ namespace Quillmere.WordGame.Foundation.Util;
 public static class StoreLinks
 {
     private const string StorePackage = "com.android.vending";
+    private const string DetailsPath = "/store/apps/details?id=";
 
     /// <summary>Opens the page in the store app where there is one, else on the web.</summary>
     public static bool Open(string package) => Phone.Device.IsInstalled(StorePackage)
@@ -12,5 +13,5 @@ public static class StoreLinks
 
     /// <summary>Opens the store's web page; false when no store host is set or no browser took it.</summary>
     public static bool OpenWebPage(string package) => Phone.Links.Open(
-        BuildSettings.UrlOf(BuildSettings.Current.StoreHost, "/store/apps/details?id=" + Uri.EscapeDataString(package)));
+        BuildSettings.UrlOf(BuildSettings.Current.StoreHost, DetailsPath + Uri.EscapeDataString(package)));
 }

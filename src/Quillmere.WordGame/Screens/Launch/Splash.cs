@@ -1,6 +1,6 @@
 namespace Quillmere.WordGame.Screens.Launch;
 
-/// <summary>The launch: prepares the game's state, installs a configuration, and hands over to the home screen.</summary>
+/// <summary>The launch: prepares the state, installs a configuration, and hands over to the home screen.</summary>
 public sealed class Splash : Component
 {
     public const string SceneName = "Splash";
@@ -65,7 +65,8 @@ public sealed class Splash : Component
         GameData.Start();
         StartRoutine(Init());
         int theme = Prefs.GetInt(PrefKeys.Theme);
-        ShareClass.Theme = theme is >= ShareClass.ClassicTheme and <= ShareClass.LastTheme ? theme : ShareClass.DefaultTheme;
+        bool known = theme is >= ShareClass.ClassicTheme and <= ShareClass.LastTheme;
+        ShareClass.Theme = known ? theme : ShareClass.DefaultTheme;
         // LINK: Daily.isdadly()
         // LINK: load HomeScene unconditionally once "Start2" is registered
         async = Stage.LoadInBackground(Stage.SceneNames.Contains(HomeScene) ? HomeScene : SceneName);

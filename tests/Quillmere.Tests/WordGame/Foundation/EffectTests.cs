@@ -1,0 +1,63 @@
+namespace Quillmere.Tests.WordGame.Foundation;
+
+public sealed class EffectTests
+{
+    [Fact]
+    public void ThePanelFillerRoundsTheHeightToWholePieces() => Fresh.Run(() =>
+    {
+        foreach (string name in new[] { "mianb", "big", "small" })
+            Template.Register(@"Prefabs\" + name, () => new Node(name));
+
+        var panel = new Node("panel", new mianbsz());
+        Launch.Scene(() => panel);
+        Assert.Equal((1090, "small -700, small -630, big -430"), Fill(1110));
+        Assert.Equal((1020, "small -630, big -430"), Fill(1000));
+        Assert.Equal((950, "big -430"), Fill(985));
+        Assert.Equal((750, ""), Fill(784));
+
+        (float, string) Fill(int height)
+        {
+            panel.Height = height;
+            panel.Require<mianbsz>().sc();
+            var pieces = panel.Children.Single().Children.Select(piece => $"{piece.Name} {piece.Position.Y}");
+            return (panel.Height, string.Join(", ", pieces));
+        }
+    });
+
+    [Fact]
+    public void MovingEffectsFollowTheirPathsAndEndWhereTheyShould() => Fresh.Run(() =>
+    {
+        var flyer = new Node("flyer").At(0, 400);
+        var cell = new Node("cell").At(30, 0);
+        var wheel = new Node("wheel", new donghua());
+        var game = Launch.Scene(() => new Node("canvas", new Canvas(), flyer, cell, wheel));
+
+        flyer.Add(new ArcMove { end = new Vector2(400, 0) });
+        GlideAction.shake(cell);
+        game.Wait(0.25f);
+        Assert.InRange(Vector2.Distance(flyer.Position, new Vector2(300, 300)), 0, 1);
+
+        GlideAction.shake(cell);
+        wheel.Active = false;
+        wheel.Active = true;
+        game.Wait(2.5f);
+        Assert.Equal((true, 30), (flyer.Destroyed, cell.Position.X));
+        Assert.Equal(90, wheel.Angle, 1f);
+    });
+
+    [Fact]
+    public void ALightSweepCrossesItsButtonAgainAndAgain() => Fresh.Run(() =>
+    {
+        var light = new Node("light");
+        var sweep = new saoguang { guan = light, Startposition = new(-100, 0, 0), endposition = new(100, 0, 0), delay = 1 };
+        var face = new Image(Sprite.Disc);
+        var game = Launch.Scene(() => new Node("canvas", new Canvas(), new Node("b", face, new Flowlight(), sweep, light)));
+
+        game.Wait(0.75f);
+        Assert.Equal(0.5f, face.Sheen!.Value.Position, 0.05f);
+        game.Wait(0.75f);
+        Assert.Equal(-100, light.Position.X);
+        game.Wait(1.4f);
+        Assert.InRange(light.Position.X, 90, 100);
+    });
+}
