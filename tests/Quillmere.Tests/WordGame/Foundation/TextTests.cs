@@ -11,7 +11,7 @@ public sealed class TextTests
     {
         var english = Entries("English");
         Assert.NotEmpty(english);
-        Assert.Empty(english.CountBy(entry => entry.Key).Where(key => key.Value > 1));
+        Assert.Distinct(english.Select(entry => entry.Key));
         foreach (string language in ShareClass.languestr)
         {
             var entries = Entries(language);
