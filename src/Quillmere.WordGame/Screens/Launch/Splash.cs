@@ -25,6 +25,8 @@ public sealed class Splash : Component
     /// <summary>The full-screen background, by which the canvas is measured.</summary>
     public required Node bjim { get; init; }
 
+    private static bool HasConfig => NewCelue.single.config is not null;
+
     /// <summary>Installs a configuration document, unless the game could not run on it.</summary>
     public static void SetUpdateConfig(string json)
     {
@@ -68,11 +70,11 @@ public sealed class Splash : Component
         bool known = theme is >= ShareClass.ClassicTheme and <= ShareClass.LastTheme;
         ShareClass.Theme = known ? theme : ShareClass.DefaultTheme;
         // LINK: Daily.isdadly()
-        // LINK: load HomeScene unconditionally once "Start2" is registered
-        async = Stage.LoadInBackground(Stage.SceneNames.Contains(HomeScene) ? HomeScene : SceneName);
-    }
+        if (!Stage.SceneNames.Contains(HomeScene)) // LINK: delete this stand-in once "Start2" is registered
+            Stage.Register(HomeScene, () => Look.Themed.Scene());
 
-    private static bool HasConfig => NewCelue.single.config is not null;
+        async = Stage.LoadInBackground(HomeScene);
+    }
 
     private IEnumerator<Wait> Init()
     {
@@ -90,7 +92,7 @@ public sealed class Splash : Component
         if (mayShowAd && ShowOpenAd())
             Log.Info("<<Admob Mediation>>openadsshow");
         else
-            async.AllowActivation = Stage.SceneNames.Contains(HomeScene); // LINK: = true once "Start2" is registered
+            async.AllowActivation = true;
     }
 
     /// <summary>Shows the app-open ad if one is loaded; its end then releases the home scene.</summary>

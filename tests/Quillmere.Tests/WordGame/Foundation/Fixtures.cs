@@ -51,12 +51,4 @@ internal static class Fixtures
     }
 
     public static string PreferencesFile => Path.Combine(Fresh.DataFolder, "preferences.json");
-
-    /// <summary>Collects the log from now on.</summary>
-    public static List<string> WatchLog()
-    {
-        List<string> lines = [];
-        Log.Written += lines.Add;
-        return lines;
-    }
 }
