@@ -46,7 +46,8 @@ public sealed class PhoneTests
         for (int i = 0; i < 50; i++)
             AnalyticeManager.FlurryLog(false, $"event{i}", "filler", new string('x', 5000));
 
-        string[] names = [.. DataFiles.ReadLines("events.jsonl").Select(line => (string)JsonNode.Parse(line)!["event"]!)];
+        string[] lines = DataFiles.ReadLines("events.jsonl");
+        string[] names = [.. lines.Select(line => (string)JsonNode.Parse(line)!["event"]!)];
         Assert.Equal(Enumerable.Range(0, 50).TakeLast(names.Length).Select(i => $"event{i}"), names);
         Assert.InRange(names.Length, EventJournal.SizeLimit / 2 / 5100, EventJournal.SizeLimit / 5000 + 1);
     });

@@ -24,8 +24,8 @@ public sealed class LaunchShots : IShots
     {
         game.Open(Splash.HomeScene);
         ShareClass.TestMode = true;
-        new Node("debug", new Canvas { Order = 10 }, DebugPanels.PathTest(), DebugPanels.EventLog(), DebugPanels.TestBox())
-            .SetParent(null);
+        Node[] panels = [DebugPanels.PathTest(), DebugPanels.EventLog(), DebugPanels.TestBox()];
+        new Node("debug", new Canvas { Order = 10 }).With(panels).SetParent(null);
         game.Frames(2);
         game.Tap("fold");
         testEvent.Gaevent("arr:20,40,60");

@@ -49,9 +49,10 @@ public sealed class EffectTests
     public void ALightSweepCrossesItsButtonAgainAndAgain() => Fresh.Run(() =>
     {
         var light = new Node("light");
-        var sweep = new saoguang { guan = light, Startposition = new(-100, 0, 0), endposition = new(100, 0, 0), delay = 1 };
+        var right = new Vector3(100, 0, 0);
+        var sweep = new saoguang { guan = light, Startposition = -right, endposition = right, delay = 1 };
         var face = new Image(Sprite.Disc);
-        var game = Launch.Scene(() => new Node("canvas", new Canvas(), new Node("b", face, new Flowlight(), sweep, light)));
+        var game = Launch.Scene(() => new Node("button", face, new Flowlight(), sweep, light));
 
         game.Wait(0.75f);
         Assert.Equal(0.5f, face.Sheen!.Value.Position, 0.05f);

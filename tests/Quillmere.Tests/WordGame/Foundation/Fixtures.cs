@@ -8,7 +8,7 @@ namespace Quillmere.Tests.WordGame.Foundation;
 /// <summary>Small data files and launches for the foundation's tests.</summary>
 internal static class Fixtures
 {
-    /// <summary>The built-in configuration, with members set (or removed, by null) at paths such as "Video.Pay".</summary>
+    /// <summary>The built-in configuration with members set, or removed by null, at dotted paths.</summary>
     public static string Config(params (string Path, string? Json)[] strategies)
     {
         var document = JsonNode.Parse(Resources.Text("Config/word")!)!;

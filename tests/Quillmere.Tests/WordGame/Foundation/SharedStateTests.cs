@@ -42,7 +42,8 @@ public sealed class SharedStateTests
 
         BuildSettings.Current = BuildSettings.Current with { StoreHost = "store.example" };
         ShareClass.rate();
-        Assert.Equal("https://store.example/store/apps/details?id=a.b%26next%3Dx%20%23y", links.LastOpened!.AbsoluteUri);
+        Assert.Equal(
+            "https://store.example/store/apps/details?id=a.b%26next%3Dx%20%23y", links.LastOpened!.AbsoluteUri);
 
         Phone.Device = new DesktopDevice { IsPhone = false };
         Phone.Links = links = new DesktopLinks();

@@ -13,7 +13,7 @@ public sealed class StrategyTests
     [InlineData("br", 0, 0, false, 2)]
     [InlineData("br", 15, 3, true, 2)]
     [InlineData("", 0, 0, false, 2)]
-    public void CountryLevelAndPurchaseClassifyThePlayer(string country, int level, int bought, bool paying, int group) =>
+    public void ThePlayerIsClassified(string country, int level, int bought, bool paying, int group) =>
         Fresh.Run(() =>
         {
             string config = Config(
@@ -23,7 +23,8 @@ public sealed class StrategyTests
                 Packing(("Config/word", config)) with { Country = country });
 
             Assert.Equal((paying, group), (chelue.usertype, Strategy.Rtype));
-            Assert.Equal(paying ? (77, 11, 8) : (50, 25, 12), (Strategy.GethintPrice(), chelue.freecoin, chelue.freenumb));
+            var economy = (Strategy.GethintPrice(), chelue.freecoin, chelue.freenumb);
+            Assert.Equal(paying ? (77, 11, 8) : (50, 25, 12), economy);
         });
 
     [Fact]

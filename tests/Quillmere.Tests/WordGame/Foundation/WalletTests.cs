@@ -80,6 +80,8 @@ public sealed class WalletTests
             jibiArc = new Template(() => new Node("coin", new ArcMove())),
             jinbiyun = new Template(() => new Node("glow", new Image())),
         };
-        return new Node("canvas", new Canvas(), new Node("counter", wallet, wallet.jibitran).At(300, 800), new Node("top"));
+        return new Node("canvas", new Canvas(),
+            new Node("counter", wallet, wallet.jibitran).At(300, 800),
+            new Node("top"));
     }
 }

@@ -9,7 +9,7 @@ internal sealed class ConfigServer : IDisposable
 {
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
 
-    /// <summary>Starts the server and makes it this build's configuration host. A held answer waits for release.</summary>
+    /// <summary>Starts the server as this build's configuration host. A held answer waits for release.</summary>
     public ConfigServer(string body, int status = 200, bool held = false)
     {
         listener.Start();
@@ -37,7 +37,8 @@ internal sealed class ConfigServer : IDisposable
         }
 
         await Release.Task;
-        await stream.WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 {status} -\r\nContent-Length: {body.Length}\r\n\r\n"));
+        string head = $"HTTP/1.1 {status} -\r\nContent-Length: {body.Length}\r\n\r\n";
+        await stream.WriteAsync(Encoding.ASCII.GetBytes(head));
         await stream.WriteAsync(body);
     }
 }
