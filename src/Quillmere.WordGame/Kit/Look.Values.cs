@@ -42,7 +42,7 @@ public sealed partial class Look
         Ink = Colour.Rgb(0x54290c),
         SoftInk = Colour.Rgb(0x7a5230),
         Highlight = Colour.Rgb(0xa23a06),
-        TileInk = Colour.Rgb(0x54290c),
+        TileInk = Colour.Rgb(0x582c0e),
         Line = Colour.Rgb(0xff9a24),
     };
 
@@ -64,7 +64,7 @@ public sealed partial class Look
         Ink = Colour.Rgb(0x1c4426),
         SoftInk = Colour.Rgb(0x436444),
         Highlight = Colour.Rgb(0xa23a06),
-        TileInk = Colour.Rgb(0x54290c),
+        TileInk = Colour.Rgb(0x582c0e),
         Line = Colour.Rgb(0xa6ec4a),
     };
 

@@ -42,9 +42,17 @@ public static class Panels
 
     /// <summary>A column of nodes, centred on its place.</summary>
     public static Node Column(float spacing, params IEnumerable<SceneObject?> parts) =>
-        new Node("column", new StackLayout(spacing) { FitsContent = true }).With(parts);
+        Stack(new Node("column", parts), spacing, horizontal: false);
 
     /// <summary>Nodes side by side, centred on their place.</summary>
     public static Node Across(float spacing, params IEnumerable<SceneObject?> parts) =>
-        new Node("across", new StackLayout(spacing) { FitsContent = true, Horizontal = true }).With(parts);
+        Stack(new Node("across", parts), spacing, horizontal: true);
+
+    /// <summary>Sized at once, so that a stack can go into a row or another stack.</summary>
+    private static Node Stack(Node node, float spacing, bool horizontal)
+    {
+        node.Size = node.Children.Aggregate(Vector2.Zero, (size, child) => Vector2.Max(size, child.Size));
+        node.Add(new StackLayout(spacing) { FitsContent = true, Horizontal = horizontal }).Arrange();
+        return node;
+    }
 }
