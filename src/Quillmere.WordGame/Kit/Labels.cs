@@ -23,7 +23,8 @@ public static class Labels
     public static TextStyle TitleStyle(this Look look, float size) => new(size, look.Ink);
 
     /// <summary>Sentences on a panel.</summary>
-    public static TextStyle BodyStyle(this Look look, float size) => new(size, look.Ink) { Weight = FontWeight.Medium };
+    public static TextStyle BodyStyle(this Look look, float size) =>
+        new(size, look.Ink) { Weight = FontWeight.Medium };
 
     /// <summary>A label in any style.</summary>
     public static Node Write(Words words, TextStyle style, float width, float height) => new Node(

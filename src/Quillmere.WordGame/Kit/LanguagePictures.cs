@@ -28,7 +28,8 @@ public static class LanguagePictures
             Look.Sunset.Picture("play/banner"), name, key,
             Line(size, Colour.Rgb(paint.Edge)) with { Colour = Colour.Rgb(paint.Ink) }, 580, 150);
         Sprite Stamp(string name, string key) => On(
-            Look.Sunset.Picture("ui/stamp"), name, key, new TextStyle(54, Colour.Rgb(0xbd1a2c)) { Wrap = false }, 270, 96);
+            Look.Sunset.Picture("ui/stamp"), name, key,
+            new TextStyle(54, Colour.Rgb(0xbd1a2c)) { Wrap = false }, 270, 96);
         Sprite Rosette(string name, string key) => On(
             Look.Sunset.Picture("ui/rosette"), name, key,
             new TextStyle(38, Colour.White) { LineHeight = 1.05f }, 128, 96, 2);
@@ -65,7 +66,7 @@ public static class LanguagePictures
         yield return Spin($"spinyun-{language}", Look.Sunset, "ui/round", Tone.Accent);
     }
 
-    /// <summary>The word tree's title in every language, since the home screen stays while the language changes.</summary>
+    /// <summary>The word tree's title in every language, since the home screen outlasts a change of it.</summary>
     public static IEnumerable<Sprite> TreeTitles() => Enumerable.Range(0, GameLanguages.Count).Select(language =>
         TitleFrame.Captioned($"homeframetitle-{language}", TextsOf(language)["PictureWordTree"], Line(68, Edge)));
 

@@ -20,7 +20,7 @@ public static class Panels
     public static Node Ribbon(this Look look, Words title, float width = 760) =>
         look.Ribbon(Labels.Write(title, look.FaceStyle(66), width - 170, 100), width);
 
-    /// <summary>A ribbon that carries a node, such as a language picture, placed across its parent's top edge.</summary>
+    /// <summary>A ribbon that carries a node, such as a language picture, across its parent's top edge.</summary>
     public static Node Ribbon(this Look look, Node title, float width = 760) =>
         look.Plate("ui/ribbon", width, 170, title.At(0, 21)).At(Anchor.Top, 0, -26);
 

@@ -19,7 +19,7 @@ public sealed class SceneFrame(Look look) : Component
 
     public required Node Overlay { get; init; }
 
-    /// <summary>Changes every picture and colour that came from the scene's look to another look's, in place.</summary>
+    /// <summary>Changes every picture and colour of the scene's look to another look's, in place.</summary>
     public void Reskin(Look next)
     {
         var colours = new Dictionary<Colour, Colour>();

@@ -43,5 +43,6 @@ public static class Scenery
 
     /// <summary>The dim sheet, hidden at first, on which popups open.</summary>
     public static Node Overlay() =>
-        new Node("overlay", new Image(null, Colour.Rgb(0x080a1c, 0.68f)) { BlocksPointer = true }).Stretched().Hidden();
+        new Node("overlay", new Image(null, Colour.Rgb(0x080a1c, 0.68f)) { BlocksPointer = true })
+            .Stretched().Hidden();
 }

@@ -7,9 +7,12 @@ public static class SpriteLists
 
     private const int Chapters = 200;
     private const int Views = 4;
+    private const float LetterSize = 108;
 
     /// <summary>Letters that the level files can hold and that have no code name.</summary>
     private const string PlainLetters = "ABCDEFGHIJKLMNOPQRSTUVWXYZЙ";
+
+    private static readonly Rect LetterBox = Rect.Around(Vector2.Zero, new Vector2(124, 170));
 
     private static readonly Palette[] Discs = [.. new[]
     {
@@ -30,16 +33,19 @@ public static class SpriteLists
         Hour(Face.Rgb(0x7c9cd8, 0xfce8f0, 0x8cb8e0), Face.Rgb(0xf4f8ff, 0xb0c8e8, 0x3c6488)),
     ];
 
-    /// <summary>Every letter of the 19 alphabets: ink in a pale edge, to read on a tile and in an empty cell.</summary>
+    /// <summary>Every letter of the 19 alphabets: ink in a pale edge, to read on any tile.</summary>
     public static IEnumerable<Sprite> Letters()
     {
-        var look = Look.Sunset;
-        var style = new TextStyle(108, look.TileInk) { Wrap = false, Outline = look.Tile.Light, OutlineWidth = 4.5f };
-        var box = Rect.Around(Vector2.Zero, new Vector2(124, 170));
+        var (ink, edge) = (Look.Sunset.TileInk, Look.Sunset.Tile.Light);
+        var style = new TextStyle(LetterSize, ink) { Wrap = false, Outline = edge, OutlineWidth = 6 };
         return PlainLetters.Select(letter => KeyValuePair.Create(letter.ToString(), letter.ToString()))
             .Concat(SpriteDataAsset.mackeymap)
-            .Select(letter => Pictures.Blank.Captioned(letter.Key, letter.Value, style, box));
+            .Select(letter => Pictures.Blank.Captioned(letter.Key, letter.Value, style, LetterBox));
     }
+
+    /// <summary>A letter of the letter set in plain white, for a hinted cell or a lit key.</summary>
+    public static Sprite InWhite(this Sprite letter) => letter.Captioned(
+        letter.Name, letter.Caption!.Layout.Text, new TextStyle(LetterSize, Colour.White) { Wrap = false }, LetterBox);
 
     /// <summary>The stages of the word tree, "shu01" to "shu19".</summary>
     public static IEnumerable<Sprite> Trees() => Enumerable.Range(1, TreeStages)

@@ -1,6 +1,6 @@
 namespace Quillmere.Tools.Sounds;
 
-/// <summary>A sound in the making: <c>new Mix().Notes(Voice.Bell, "C5 E5 G5", 0.08).Echo()</c>. Times are seconds.</summary>
+/// <summary>A sound in the making: <c>new Mix().Notes(Voice.Bell, "C5 G5", 0.08)</c>. Times are seconds.</summary>
 public sealed class Mix
 {
     /// <summary>Samples a second.</summary>
@@ -41,8 +41,9 @@ public sealed class Mix
         });
     }
 
-    /// <summary>A breath of noise whose centre moves from one frequency to another: a swish, a thud, a splash.</summary>
-    public Mix Noise(double length, double fromHertz, double toHertz, double at = 0, double gain = 1, double attack = 0.02)
+    /// <summary>A breath of noise whose centre moves from one frequency to another: a swish or a thud.</summary>
+    public Mix Noise(
+        double length, double fromHertz, double toHertz, double at = 0, double gain = 1, double attack = 0.02)
     {
         var random = new Random(signal.Count);
         var (low, band) = (0.0, 0.0);

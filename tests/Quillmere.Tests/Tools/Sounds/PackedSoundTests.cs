@@ -11,7 +11,8 @@ public sealed class PackedSoundTests
     {
         string folder = Path.Combine(LevelPaths.Locate().Repository, "packed", "Sound");
         var files = Directory.GetFiles(folder, "*.wav", SearchOption.AllDirectories);
-        var effects = Enum.GetNames<PlaySound.SoundEnum>().Select(name => Path.Combine(folder, name + ".wav")).ToList();
+        var effects = Enum.GetNames<PlaySound.SoundEnum>()
+            .Select(name => Path.Combine(folder, name + ".wav")).ToList();
         Assert.Empty(effects.Except(files));
         Assert.Distinct(effects.Select(file => Convert.ToBase64String(File.ReadAllBytes(file))));
 
