@@ -1,3 +1,4 @@
+using Quillmere.WordGame.Screens.Home;
 using Quillmere.WordGame.Screens.Launch;
 
 namespace Quillmere.WordGame;
@@ -13,6 +14,6 @@ public sealed class WordGameApp : GameApp
     {
         KitAssets.Register();
         SplashScene.Register();
-        Stage.Register("Start2", () => Look.Themed.Scene());
+        HomeScenes.Register();
     }
 }

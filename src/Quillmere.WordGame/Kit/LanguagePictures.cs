@@ -9,6 +9,7 @@ public static class LanguagePictures
     private static readonly Colour Edge = Colour.Rgb(0x30222c);
 
     private static readonly Sprite TitleFrame = Sprite.FromShapes("title", 600, 110);
+    private static readonly Sprite WordFrame = Sprite.FromShapes("word", 460, 130);
 
     /// <summary>The letters and edges of the six praise banners.</summary>
     private static readonly (int Ink, int Edge)[] Praise =
@@ -69,6 +70,10 @@ public static class LanguagePictures
     /// <summary>The word tree's title in every language, since the home screen outlasts a change of it.</summary>
     public static IEnumerable<Sprite> TreeTitles() => Enumerable.Range(0, GameLanguages.Count).Select(language =>
         TitleFrame.Captioned($"homeframetitle-{language}", TextsOf(language)["PictureWordTree"], Line(68, Edge)));
+
+    /// <summary>The word on the home screens' play button, in every language.</summary>
+    public static IEnumerable<Sprite> PlayWords() => Enumerable.Range(0, GameLanguages.Count).Select(language =>
+        WordFrame.Captioned($"play-{language}", TextsOf(language)["PicturePlay"], Line(88, Edge)));
 
     private static TextStyle Line(float size, Colour edge) => Labels.Outlined(size, edge) with { Wrap = false };
 

@@ -4,7 +4,7 @@ namespace Quillmere.WordGame.Screens.Launch;
 public sealed class Splash : Component
 {
     public const string SceneName = "Splash";
-    public const string HomeScene = "Start2";
+    public const string HomeScene = GameScenes.ThemedHome;
 
     /// <summary>The file in the data folder that holds the last download that was installed.</summary>
     public const string CacheFile = "WordConfig";
@@ -70,9 +70,6 @@ public sealed class Splash : Component
         bool known = theme is >= ShareClass.ClassicTheme and <= ShareClass.LastTheme;
         ShareClass.Theme = known ? theme : ShareClass.DefaultTheme;
         // LINK: Daily.isdadly()
-        if (!Stage.SceneNames.Contains(HomeScene)) // LINK: delete this stand-in once "Start2" is registered
-            Stage.Register(HomeScene, () => Look.Themed.Scene());
-
         async = Stage.LoadInBackground(HomeScene);
     }
 
