@@ -1,0 +1,108 @@
+using Quillmere.Tools;
+
+namespace Quillmere.Tests.Engine;
+
+public class StorageTests
+{
+    private const string FileName = "preferences.json";
+
+    [Fact]
+    public void ChangesAreSavedWithinASecondOnPauseAndOnQuit() => Fresh.Run(
+        () =>
+        {
+            var game = Launch.Scene();
+            Prefs.SetInt("waited", 1);
+            game.Wait(1);
+            Prefs.SetInt("crashed", 1);
+        },
+        () =>
+        {
+            var game = Launch.Scene();
+            Prefs.SetFloat("paused", 2.5f);
+            game.Minimise();
+        },
+        () =>
+        {
+            var game = Launch.Scene();
+            Prefs.SetString("quit", "\"ü\"");
+            game.Quit();
+        },
+        () =>
+        {
+            Launch.Scene();
+            var saved = (Prefs.GetInt("waited"), Prefs.Has("crashed"), Prefs.GetFloat("paused"), Prefs.GetString("quit"));
+            Assert.Equal((1, false, 2.5f, "\"ü\""), saved);
+        });
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"coins\": 7")]
+    [InlineData("[1, 2]")]
+    [InlineData("{\"coins\": null}")]
+    public void ADamagedFileIsSetAsideAndCostsNothing(string damage) => Fresh.Run(SaveCoins, () =>
+    {
+        var path = Path.Combine(Fresh.DataFolder, FileName);
+        File.WriteAllText(path, damage);
+        Launch.Scene().Wait(1);
+        Assert.Equal(70, Prefs.GetInt("coins"));
+        Assert.Equal(damage, File.ReadAllText(path + ".damaged-1"));
+        Assert.Contains("70", File.ReadAllText(path));
+    });
+
+    [Theory]
+    [InlineData("create")]
+    [InlineData("write")]
+    [InlineData("rename")]
+    public void AFailureAtAnyStepOfASaveKeepsTheOldValuesAndIsSaidOnce(string step) => Fresh.Run(
+        SaveCoins,
+        () =>
+        {
+            var game = Launch.Scene();
+            using var console = new StringWriter();
+            Console.SetError(console);
+            Obstruct(step, DataFiles.PathOf(FileName));
+            Prefs.SetInt("coins", 5);
+            game.Wait(3);
+            Assert.Single(console.ToString().Split('\n'), line => line.Contains("cannot be saved"));
+        },
+        () =>
+        {
+            Launch.Scene();
+            Assert.Equal(70, Prefs.GetInt("coins"));
+        });
+
+    [Fact]
+    public void ASecondCopyOnTheSameFolderIsRefused() => Fresh.Run(() =>
+    {
+        Launch.Scene();
+        File.WriteAllText(DataFiles.PathOf("script"), "wait 1");
+        var second = Tool.Sibling("Quillmere.Tools", "drive", DataFiles.PathOf("script"), "--data-dir", Fresh.DataFolder);
+        var (code, output) = Fresh.Execute(second);
+        Assert.Equal(1, code);
+        Assert.StartsWith("Quillmere is already running", output);
+    });
+
+    private static void SaveCoins()
+    {
+        Launch.Scene();
+        Prefs.SetInt("coins", 70);
+        Prefs.Save();
+    }
+
+    private static void Obstruct(string step, string path)
+    {
+        if (step == "write" && File.Exists("/dev/full"))
+        {
+            File.CreateSymbolicLink(path + ".tmp", "/dev/full");
+        }
+        else if (step == "rename")
+        {
+            File.Delete(path);
+            Directory.CreateDirectory(path);
+        }
+        else
+        {
+            Directory.CreateDirectory(path + ".tmp");
+        }
+    }
+}
