@@ -34,7 +34,7 @@ public static class App
         Quit();
     }
 
-    /// <summary>Keeps the process alive, after the window has closed, until the task ends by its own time-out.</summary>
+    /// <summary>Keeps the process alive, with its window closed, until the task ends by its own time-out.</summary>
     public static void FinishBeforeExit(Task task) => Farewells.Add(task);
 
     /// <summary>Waits for the tasks given to <see cref="FinishBeforeExit"/>.</summary>

@@ -18,7 +18,7 @@ public static class Tool
         ? new WordGameApp()
         : ArcadeGame.Find(arcade) ?? throw new DriveException($"There is no arcade game named '{arcade}'.");
 
-    /// <summary>Runs a command's work with a scratch folder, turning a failure into a message and an exit code.</summary>
+    /// <summary>Runs a command's work with a scratch folder; a failure becomes a message and an exit code.</summary>
     public static int Run(Action<string> work)
     {
         var scratch = Directory.CreateTempSubdirectory("quillmere-");
@@ -27,7 +27,8 @@ public static class Tool
             work(scratch.FullName);
             return 0;
         }
-        catch (Exception exception) when (exception is DriveException or LaunchException || SafeFile.IsRefusal(exception))
+        catch (Exception exception)
+            when (exception is DriveException or LaunchException || SafeFile.IsRefusal(exception))
         {
             Console.Error.WriteLine(exception.Message);
             return 1;
@@ -43,11 +44,11 @@ public static class Tool
     {
         // The runtime's folder is shared/Microsoft.NETCore.App/<version> below that of the dotnet command.
         var runtime = System.Runtime.InteropServices.RuntimeEnvironment.GetRuntimeDirectory();
-        var host = Path.GetFullPath(Path.Combine(runtime, "../../..", OperatingSystem.IsWindows() ? "dotnet.exe" : "dotnet"));
+        var host = Path.Combine(runtime, "..", "..", "..", OperatingSystem.IsWindows() ? "dotnet.exe" : "dotnet");
         return new ProcessStartInfo(host, [Path.Combine(AppContext.BaseDirectory, program + ".dll"), .. arguments]);
     }
 
-    /// <summary>Runs this program once for each list of arguments, several at a time; says whether all succeeded.</summary>
+    /// <summary>Runs this program once for each list of arguments, side by side; says whether all succeeded.</summary>
     public static bool RunCopies(IEnumerable<string[]> argumentLists) => argumentLists.AsParallel().Count(arguments =>
     {
         using var copy = Process.Start(Sibling("Quillmere.Tools", arguments))!;

@@ -40,7 +40,7 @@ internal sealed class RasterCache(GraphicsDevice device)
         }
     }
 
-    /// <summary>The best raster there is of some art, if any. A better one is ordered once the size has settled.</summary>
+    /// <summary>The best raster that some art has. A better one is ordered once the size has settled.</summary>
     public Raster? Find(Artwork art, float detail, bool insist)
     {
         var entry = art.Rasters as Entry ?? Enter(art);

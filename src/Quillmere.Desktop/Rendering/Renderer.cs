@@ -11,7 +11,8 @@ public sealed class Renderer
     // The surround is blurred by rasterising it only this many pixels high.
     private const float SurroundHeight = 14;
 
-    private static readonly Picture Blank = Sprite.FromShapes("blank", 4, 4, "<path d='M0 0h4v4H0z' fill='#fff'/>").Picture;
+    private static readonly Picture Blank =
+        Sprite.FromShapes("blank", 4, 4, "<path d='M0 0h4v4H0z' fill='#fff'/>").Picture;
     private static readonly RasterizerState Clipped = new() { CullMode = CullMode.None, ScissorTestEnable = true };
     private static readonly short[] Indices = [.. Enumerable.Range(0, MostQuadsInCall * 6).Select(CornerIndex)];
 
@@ -82,7 +83,8 @@ public sealed class Renderer
     private static Xna.Rectangle ToWindow(Rect area)
     {
         var (min, max) = (Vector2.Round(area.Min + Screen.Margin), Vector2.Round(area.Max + Screen.Margin));
-        return new Xna.Rectangle((int)min.X, (int)(Screen.WindowSize.Y - max.Y), (int)(max.X - min.X), (int)(max.Y - min.Y));
+        var size = max - min;
+        return new Xna.Rectangle((int)min.X, (int)(Screen.WindowSize.Y - max.Y), (int)size.X, (int)size.Y);
     }
 
     private static VertexPositionColorTexture Convert(Vertex corner, Raster raster) => new(
@@ -118,7 +120,8 @@ public sealed class Renderer
         Device.BlendState = BlendState.AlphaBlend;
         Device.DepthStencilState = DepthStencilState.None;
         Device.SamplerStates[0] = SamplerState.LinearClamp;
-        effect.Projection = Xna.Matrix.CreateOrthographicOffCenter(view.Min.X, view.Max.X, view.Min.Y, view.Max.Y, -1, 1);
+        effect.Projection =
+            Xna.Matrix.CreateOrthographicOffCenter(view.Min.X, view.Max.X, view.Min.Y, view.Max.Y, -1, 1);
     }
 
     private void DrawSurround(Rect whole)
@@ -153,7 +156,8 @@ public sealed class Renderer
         if (batched > 0)
         {
             effect.CurrentTechnique.Passes[0].Apply();
-            Device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, vertices, 0, batched * 4, Indices, 0, batched * 2);
+            Device.DrawUserIndexedPrimitives(
+                PrimitiveType.TriangleList, vertices, 0, batched * 4, Indices, 0, batched * 2);
             DrawCalls++;
             batched = 0;
         }

@@ -45,7 +45,8 @@ internal sealed class Speaker : ISoundOutput, IDisposable
     {
         if (!loaded.TryGetValue(path, out var sound))
         {
-            loaded[path] = sound = Resources.Bytes(path) is { } wave ? SoundEffect.FromStream(new MemoryStream(wave)) : null;
+            sound = Resources.Bytes(path) is { } wave ? SoundEffect.FromStream(new MemoryStream(wave)) : null;
+            loaded[path] = sound;
         }
 
         return sound;

@@ -21,7 +21,8 @@ public readonly record struct Colour(float R, float G, float B, float A = 1)
     public static Colour operator *(Colour left, Colour right) => new(left.Vector * right.Vector);
 
     /// <summary>A colour written as 0xRRGGBB.</summary>
-    public static Colour Rgb(int rgb, float alpha = 1) => Bytes(rgb >> 16, (rgb >> 8) & 255, rgb & 255).WithAlpha(alpha);
+    public static Colour Rgb(int rgb, float alpha = 1) =>
+        Bytes(rgb >> 16, (rgb >> 8) & 255, rgb & 255).WithAlpha(alpha);
 
     /// <summary>A colour from channels of 0 to 255.</summary>
     public static Colour Bytes(int r, int g, int b, int a = 255) => new(new Vector4(r, g, b, a) / 255);

@@ -52,11 +52,11 @@ public sealed partial class Picture : Artwork
     }
 
     private static float[] Numbers(string text) =>
-        [.. text.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(n => float.Parse(n, CultureInfo.InvariantCulture))];
+        Array.ConvertAll(text.Split(' '), number => float.Parse(number, CultureInfo.InvariantCulture));
 
     [GeneratedRegex("<svg[^>]*>")]
     private static partial Regex Root();
 
-    [GeneratedRegex("""\s(width|height|data-slice)=["']([\d. ]+)["']""")]
+    [GeneratedRegex("""\s(width|height|data-slice)=["']([\d.]+(?: [\d.]+)*)["']""")]
     private static partial Regex Attribute();
 }

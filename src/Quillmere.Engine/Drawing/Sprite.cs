@@ -6,7 +6,7 @@ public sealed record Sprite(string Name, Picture Picture, Caption? Caption = nul
     /// <summary>A white disc.</summary>
     public static Sprite Disc { get; } = FromShapes("disc", 64, 64, """<circle cx="32" cy="32" r="31" fill="#fff"/>""");
 
-    /// <summary>A white nine-slice box with corners of radius 32; scale them with <see cref="Image.SliceScale"/>.</summary>
+    /// <summary>A white nine-slice box with corners of radius 32, times <see cref="Image.SliceScale"/>.</summary>
     public static Sprite RoundedBox { get; } = new("box", new Picture("box", """
         <svg xmlns="http://www.w3.org/2000/svg" width="72" height="72" data-slice="34 34 34 34">
         <rect x="1" y="1" width="70" height="70" rx="32" fill="#fff"/></svg>

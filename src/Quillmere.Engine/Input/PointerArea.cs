@@ -1,6 +1,6 @@
 namespace Quillmere.Engine.Input;
 
-/// <summary>A box collider for the pointer. The interface does not shield it, and no swipe is too fast for it.</summary>
+/// <summary>A box collider for the pointer, which the interface does not shield and no swipe can skip.</summary>
 public sealed class PointerArea(Vector2 size) : Component
 {
     private const float SweepStepPixels = 3;

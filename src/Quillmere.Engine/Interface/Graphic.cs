@@ -11,7 +11,7 @@ public abstract class Graphic : Component
         set => Colour = Colour.WithAlpha(value);
     }
 
-    /// <summary>Whether the node's rectangle keeps the pointer from what lies under it, even when transparent.</summary>
+    /// <summary>Whether the node's rectangle keeps the pointer from what lies under it, even when clear.</summary>
     public bool BlocksPointer { get; set; }
 
     /// <summary>Whether the graphic adds its light to what lies under it instead of covering it.</summary>

@@ -1,6 +1,6 @@
 namespace Quillmere.Engine.Interface;
 
-/// <summary>One line of typed text, shown in a label. A click begins typing; Enter or a click elsewhere ends it.</summary>
+/// <summary>One line of typed text. A click begins typing; Enter or a click elsewhere ends it.</summary>
 public sealed class InputField(Label label) : Component, IPointerHandler
 {
     private const string LitCaret = "|";

@@ -17,7 +17,7 @@ public sealed class Label : Graphic
         set => (field, Colour) = (value, value.Colour);
     }
 
-    /// <summary>The text as it lies in the node's rectangle now. Give the node no height to measure a paragraph.</summary>
+    /// <summary>The text as it lies in the node's rectangle now; a node without height sets no limit.</summary>
     public TextLayout Layout => layout.Arrange(Text ?? "", Style, Node.Bounds);
 
     public override void Draw(DrawList list, in DrawState state)

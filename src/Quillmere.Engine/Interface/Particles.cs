@@ -52,6 +52,7 @@ public sealed class Particles(Sprite sprite) : Graphic
     public override void Draw(DrawList list, in DrawState state)
     {
         var own = state;
+        var detail = state.Detail * Size.Max / sprite.Size.X;
         foreach (var particle in live)
         {
             var left = 1 - particle.Age / particle.Lifetime;
@@ -59,7 +60,7 @@ public sealed class Particles(Sprite sprite) : Graphic
             var colour = particle.Colour * Colour * state.Tint;
             own.Transform = Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Spin * (particle.Age + 1)))
                 * Matrix3x2.CreateTranslation(particle.Position) * state.Transform;
-            list.Add(own, sprite.Picture, state.Detail * Size.Max / sprite.Size.X, Rect.Around(default, size), Rect.Unit,
+            list.Add(own, sprite.Picture, detail, Rect.Around(default, size), Rect.Unit,
                 colour.WithAlpha(colour.A * Math.Min(2 * left, 1)).Pack(Additive));
         }
     }

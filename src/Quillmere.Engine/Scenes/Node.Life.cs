@@ -29,7 +29,7 @@ public sealed partial class Node
     /// <summary>Whether the node survives scene loads.</summary>
     public bool Persistent { get; private set; }
 
-    /// <summary>Whether the node belongs to the device rather than the game, and so runs while the game is paused.</summary>
+    /// <summary>Whether the node belongs to the device, not the game, and so runs while the game is paused.</summary>
     public bool IsSystem
     {
         get => field || Parent?.IsSystem == true;
@@ -51,7 +51,7 @@ public sealed partial class Node
         return this;
     }
 
-    /// <summary>Puts the node on the stage as part of the device: it survives scene loads and is never paused.</summary>
+    /// <summary>Puts the node on the stage as the device's own: it survives scene loads and never pauses.</summary>
     public Node PersistAsSystem()
     {
         IsSystem = true;

@@ -20,7 +20,7 @@ public sealed partial class Node
     /// <summary>The upper right anchor. Where the two differ, the node stretches with its parent.</summary>
     public Vector2 AnchorMax { get; set; } = Anchor.Centre;
 
-    /// <summary>The point of its own rectangle, as a fraction, at which the node is placed, turned and scaled.</summary>
+    /// <summary>The point of its rectangle, as a fraction, at which the node is placed, turned and scaled.</summary>
     public Vector2 Pivot { get; set; } = Anchor.Centre;
 
     /// <summary>The size beyond the span of the anchors.</summary>
@@ -135,7 +135,7 @@ public sealed partial class Node
     /// <summary>Where a point of the node's own space lies in the world.</summary>
     public Vector3 ToWorld(Vector3 local) => Vector3.Transform(local, WorldMatrix);
 
-    /// <summary>Where a world point lies in the node's own space; the origin if the node is scaled to nothing.</summary>
+    /// <summary>Where a world point lies in the node's own space; the origin if the node's scale is 0.</summary>
     public Vector3 ToLocal(Vector3 world) =>
         Matrix4x4.Invert(WorldMatrix, out var inverse) ? Vector3.Transform(world, inverse) : Vector3.Zero;
 

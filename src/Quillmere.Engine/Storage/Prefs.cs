@@ -128,7 +128,7 @@ public static class Prefs
         try
         {
             using var document = JsonDocument.Parse(File.ReadAllBytes(DataFiles.PathOf(name)));
-            return document.RootElement.EnumerateObject().ToDictionary(entry => entry.Name, entry => Parse(entry.Value));
+            return document.RootElement.EnumerateObject().ToDictionary(pair => pair.Name, pair => Parse(pair.Value));
         }
         catch (Exception exception) when (SafeFile.IsRefusal(exception)
             || exception is JsonException or InvalidOperationException or ArgumentException)

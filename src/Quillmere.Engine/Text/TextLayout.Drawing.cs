@@ -25,7 +25,8 @@ public sealed partial class TextLayout
         DrawLetters(list, state, Vector2.Zero, 0, colour * state.Tint, tagged: true);
     }
 
-    private void DrawLetters(DrawList list, in DrawState state, Vector2 offset, int thickness, Colour colour, bool tagged)
+    private void DrawLetters(
+        DrawList list, in DrawState state, Vector2 offset, int thickness, Colour colour, bool tagged)
     {
         var scale = fontSize / Glyph.Em;
         var detail = state.Detail * scale;

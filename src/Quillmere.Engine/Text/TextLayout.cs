@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Quillmere.Engine.Text;
 
-/// <summary>A text broken into lines and fitted into a box. It is worked out again only when something changes.</summary>
+/// <summary>A text broken into lines and fitted into a box, worked out again only when something changes.</summary>
 public sealed partial class TextLayout
 {
     private const string ColourTag = "<color=";

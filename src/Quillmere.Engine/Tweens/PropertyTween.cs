@@ -1,7 +1,8 @@
 namespace Quillmere.Engine.Tweens;
 
 /// <summary>Takes a value of up to four numbers from what it is when the tween begins to an end value.</summary>
-public sealed class PropertyTween(SceneObject? target, Func<Vector4> get, Action<Vector4> set, Vector4 end, float seconds)
+public sealed class PropertyTween(
+    SceneObject? target, Func<Vector4> get, Action<Vector4> set, Vector4 end, float seconds)
     : Tween(target, Ease.OutQuad)
 {
     private Vector4 end = end;

@@ -83,6 +83,7 @@ public static class Tweening
     private static PropertyTween Pair(Node node, Func<Vector2> get, Action<Vector2> set, Vector2 end, float seconds) =>
         new(node, () => get().AsVector4(), value => set(value.AsVector2()), end.AsVector4(), seconds);
 
-    private static PropertyTween Triple(Node node, Func<Vector3> get, Action<Vector3> set, Vector3 end, float seconds) =>
+    private static PropertyTween Triple(
+        Node node, Func<Vector3> get, Action<Vector3> set, Vector3 end, float seconds) =>
         new(node, () => get().AsVector4(), value => set(value.AsVector3()), end.AsVector4(), seconds);
 }

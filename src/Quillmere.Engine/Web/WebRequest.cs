@@ -9,10 +9,8 @@ public sealed class WebRequest : IDisposable
     private const float DefaultTimeout = 30;
     private const int MaxAnswerBytes = 4 << 20;
 
-    private static readonly Lazy<HttpClient> Client = new(() => new HttpClient(App.Options.Http ?? new HttpClientHandler())
-    {
-        MaxResponseContentBufferSize = MaxAnswerBytes,
-    });
+    private static readonly Lazy<HttpClient> Client = new(() =>
+        new HttpClient(App.Options.Http ?? new HttpClientHandler()) { MaxResponseContentBufferSize = MaxAnswerBytes });
 
     private static int pending;
 
@@ -73,7 +71,7 @@ public sealed class WebRequest : IDisposable
             Text = Encoding.UTF8.GetString(await answer.Content.ReadAsByteArrayAsync()).TrimStart('\uFEFF');
             Error = answer.IsSuccessStatusCode ? "" : $"HTTP {Status}";
         }
-        catch (Exception exception) when (exception is HttpRequestException or OperationCanceledException or IOException)
+        catch (Exception exception) when (exception is HttpRequestException or OperationCanceledException)
         {
             Error = exception is OperationCanceledException ? "timed out" : exception.Message;
         }

@@ -54,7 +54,7 @@ public sealed class SceneFrame(Look look) : Component
             }
         }
 
-        Background.Sprite = next.Background;
+        Screen.Surround = Background.Sprite = next.Background;
         Look = next;
     }
 
@@ -62,6 +62,7 @@ public sealed class SceneFrame(Look look) : Component
     {
         Current = this;
         ShareClass.zhepanl = Overlay;
+        Screen.Surround = Background.Sprite;
     }
 
     private static Colour[] ColoursOf(Look look) =>

@@ -43,10 +43,12 @@ public class InterfaceTests
     public void AScrollViewDragsWithoutClickingGlidesAndDrawsOnlyWhatIsInView() => Fresh.Run(() =>
     {
         var clicks = 0;
-        var rows = Enumerable.Range(0, 100).Select(_ => new Node("row", new Image(), new Button(() => clicks++)).Sized(200));
+        var rows = Enumerable.Range(0, 100)
+            .Select(_ => new Node("row", new Image(), new Button(() => clicks++)).Sized(200));
         var content = new Node("content", new StackLayout { FitsContent = true }).With(rows);
         var view = new ScrollView(content);
-        var game = Launch.Scene(() => new Node("canvas", new Canvas(), new Node("view", new Mask(), view, content).Sized(600)));
+        var game = Launch.Scene(() => new Node("canvas", new Canvas(),
+            new Node("view", new Mask(), view, content).Sized(600)));
         game.Drag([.. Enumerable.Range(0, 6).Select(step => Screen.Size / 2 + new Vector2(0, 20 * step))]);
         game.Wait(3);
         Assert.InRange(view.Offset, 400, 2000);

@@ -30,8 +30,8 @@ public class StorageTests
         () =>
         {
             Launch.Scene();
-            var saved = (Prefs.GetInt("waited"), Prefs.Has("crashed"), Prefs.GetFloat("paused"), Prefs.GetString("quit"));
-            Assert.Equal((1, false, 2.5f, "\"ü\""), saved);
+            Assert.Equal((1, false), (Prefs.GetInt("waited"), Prefs.Has("crashed")));
+            Assert.Equal((2.5f, "\"ü\""), (Prefs.GetFloat("paused"), Prefs.GetString("quit")));
         });
 
     [Theory]
@@ -75,8 +75,9 @@ public class StorageTests
     public void ASecondCopyOnTheSameFolderIsRefused() => Fresh.Run(() =>
     {
         Launch.Scene();
-        File.WriteAllText(DataFiles.PathOf("script"), "wait 1");
-        var second = Tool.Sibling("Quillmere.Tools", "drive", DataFiles.PathOf("script"), "--data-dir", Fresh.DataFolder);
+        var script = DataFiles.PathOf("script");
+        File.WriteAllText(script, "wait 1");
+        var second = Tool.Sibling("Quillmere.Tools", "drive", script, "--data-dir", Fresh.DataFolder);
         var (code, output) = Fresh.Execute(second);
         Assert.Equal(1, code);
         Assert.StartsWith("Quillmere is already running", output);

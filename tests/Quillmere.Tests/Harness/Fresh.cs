@@ -13,7 +13,7 @@ public static class Fresh
     public static string DataFolder { get; internal set; } = "";
 
     /// <summary>Runs each action in a process of its own, one after another, on one new data folder.</summary>
-    /// <remarks>Captured variables travel there and back as JSON. Ending without a quit is a crash: nothing more is saved.</remarks>
+    /// <remarks>Captured variables travel there and back as JSON. Ending without a quit is a crash.</remarks>
     public static void Run(params Action[] launches)
     {
         var scratch = Directory.CreateTempSubdirectory("quillmere-test-");

@@ -6,7 +6,7 @@ namespace Quillmere.Tests.Harness;
 /// <summary>Starts a game inside <see cref="Fresh.Run"/>.</summary>
 public static class Launch
 {
-    /// <summary>Starts the word game, on a ready-made save or on what the folder holds, and passes the splash.</summary>
+    /// <summary>Starts the word game, on a save or on what the folder holds, and passes the splash.</summary>
     public static Driver WordGame(Save? save = null, RuntimeOptions? options = null, DateTime? now = null)
     {
         save?.WriteTo(Fresh.DataFolder);

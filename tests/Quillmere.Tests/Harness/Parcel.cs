@@ -20,8 +20,8 @@ internal static class Parcel
             ["method"] = call.Method.MetadataToken,
             ["target"] = Pack(call.Target, call.Method.DeclaringType!),
         },
-        _ when IsScope(type) => new JsonObject(
-            Variables(type).Select(field => KeyValuePair.Create(field.Name, Pack(field.GetValue(value), field.FieldType)))),
+        _ when IsScope(type) => new JsonObject(Variables(type)
+            .Select(field => KeyValuePair.Create(field.Name, Pack(field.GetValue(value), field.FieldType)))),
         _ => JsonSerializer.SerializeToNode(value, type, WithFields),
     };
 
@@ -36,7 +36,8 @@ internal static class Parcel
         if (type.IsSubclassOf(typeof(Delegate)))
         {
             var method = (MethodInfo)typeof(Parcel).Module.ResolveMethod((int)node["method"]!)!;
-            return method.CreateDelegate(type, Unpack(node["target"], method.DeclaringType!, (into as Delegate)?.Target));
+            var target = Unpack(node["target"], method.DeclaringType!, (into as Delegate)?.Target);
+            return method.CreateDelegate(type, target);
         }
 
         if (!IsScope(type))

@@ -73,7 +73,12 @@ public sealed partial class Driver : ISoundOutput
     {
         for (var waited = 0f; !condition(); waited += FrameSeconds)
         {
-            Frames(waited < seconds ? 1 : throw new DriveException($"Waited {seconds} s in vain for {what}. {State()}"));
+            if (waited >= seconds)
+            {
+                throw new DriveException($"Waited {seconds} s in vain for {what}. {State()}");
+            }
+
+            Frames(1);
         }
     }
 

@@ -6,7 +6,7 @@ public static class Saves
     private const string LatestLevel = "cross_model_manager_LevelManager_LatestLevel_";
     private const string LevelLanguages = "us de es fr it pt cs da fi hu id ms nl no pl ru sv tr az";
 
-    /// <summary>A player at a level index in every language, who has seen every tutorial and had today's gifts.</summary>
+    /// <summary>A player at a level index in every language, past every tutorial and today's gifts.</summary>
     public static Save AtLevel(int level, int look = 1, int coins = 1240)
     {
         var save = new Save

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Quillmere.Tools.Driving;
 
-/// <summary>The steps of a <c>drive</c> script, one a line. Blank lines and those that start with # are passed over.</summary>
+/// <summary>The steps of a <c>drive</c> script, one a line. A line that starts with # is a comment.</summary>
 public static class Script
 {
     /// <summary>Plays one line.</summary>

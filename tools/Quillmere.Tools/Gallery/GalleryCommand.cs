@@ -34,7 +34,8 @@ public static class GalleryCommand
     // Each look and each arcade game has a process of its own.
     private static void TakeAll(string folder, string only, string[] arguments)
     {
-        var subjects = Shot.All.SelectMany(Tour.SubjectsOf).Distinct().Where(s => Tour.ShotsOf(s, only).Any()).ToArray();
+        var subjects = Shot.All.SelectMany(Tour.SubjectsOf).Distinct()
+            .Where(s => Tour.ShotsOf(s, only).Any()).ToArray();
         if (subjects.Length == 0 || !Tool.RunCopies(subjects.Select(string[] (s) => [.. arguments, "--subject", s])))
         {
             throw new DriveException(subjects.Length == 0 ? "No picture has such a name." : "Some pictures failed.");

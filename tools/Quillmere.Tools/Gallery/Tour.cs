@@ -8,7 +8,8 @@ public static class Tour
 {
     /// <summary>Arranges each shot of a look, or of an arcade game, and hands it to a visitor.</summary>
     /// <param name="subject">A look's number or an arcade game's name.</param>
-    public static void Take(string subject, string only, RuntimeOptions options, bool window, Action<Driver, Shot> visit)
+    public static void Take(
+        string subject, string only, RuntimeOptions options, bool window, Action<Driver, Shot> visit)
     {
         var save = int.TryParse(subject, out var look) ? Saves.AtLevel(26, look) : null;
         save?.WriteTo(options.DataFolder);
@@ -37,7 +38,8 @@ public static class Tour
 
     /// <summary>The shots of a look or an arcade game whose file names hold a text.</summary>
     public static IEnumerable<Shot> ShotsOf(string subject, string only) => Shot.All.Where(shot =>
-        SubjectsOf(shot).Contains(subject) && FileName(subject, shot).Contains(only, StringComparison.OrdinalIgnoreCase));
+        SubjectsOf(shot).Contains(subject)
+        && FileName(subject, shot).Contains(only, StringComparison.OrdinalIgnoreCase));
 
     /// <summary>The looks, or the arcade game, in which a shot is taken.</summary>
     public static IEnumerable<string> SubjectsOf(Shot shot) =>

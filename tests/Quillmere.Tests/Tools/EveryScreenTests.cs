@@ -1,0 +1,44 @@
+using Quillmere.Tools.Gallery;
+
+namespace Quillmere.Tests.Tools;
+
+/// <summary>Opens every screen of the gallery in every language. The subclasses run side by side.</summary>
+public abstract class EveryScreenTests
+{
+    // The narrowest canvas of all: just too wide for the scaler to start following the width.
+    private static readonly Vector2 Narrow = new(484, 960);
+
+    public static TheoryData<string> Languages => [.. GameLanguages.Codes];
+
+    protected abstract string Subject { get; }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void EveryTextIsThereAndFits(string language) => Check(Subject, language);
+
+    private static void Check(string subject, string language) => Fresh.Run(() =>
+    {
+        var faults = new SortedSet<string>();
+        Log.Written += line => faults.UnionWith(line.Contains("Not Found") ? [line[line.IndexOf(':')..]] : []);
+        var options = new RuntimeOptions { DataFolder = Fresh.DataFolder, Language = language, WindowSize = Narrow };
+        Tour.Take(subject, "", options, window: false, (_, shot) =>
+            faults.UnionWith(Faults().Select(fault => $"{shot.Name}: {fault}")));
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    });
+
+    private static IEnumerable<string> Faults() =>
+        from graphic in Stage.FindAll<Graphic>()
+        let layout = (graphic as Label)?.Layout ?? (graphic as Image)?.Sprite?.Caption?.Layout
+        where layout is { Overflows: true } or { LacksGlyphs: true }
+        select $"'{layout.Text}' in {graphic.Node} {(layout.Overflows ? "leaves its box" : "lacks a glyph")}";
+
+    public sealed class Classic : EveryScreenTests
+    {
+        protected override string Subject => "0";
+    }
+
+    public sealed class Themed : EveryScreenTests
+    {
+        protected override string Subject => "1";
+    }
+}
