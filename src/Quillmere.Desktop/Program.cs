@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Runtime.InteropServices;
 using Quillmere.Arcade.Common;
 using Quillmere.Desktop.Sound;
 using Quillmere.Desktop.Windowing;
@@ -20,13 +21,15 @@ internal static class Program
         arcade.SetAction(parsed => parsed.GetValue(name) is { } chosen && ArcadeGame.Find(chosen) is { } game
             ? Play(game, options.Read(parsed))
             : ListArcade(unknown: parsed.GetValue(name)));
-        return root.Parse(args).Invoke();
+        return root.Parse(args).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });
     }
 
     private static int Play(GameApp game, RuntimeOptions options)
     {
         try
         {
+            using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
+            using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
             using var speaker = new Speaker();
             using (var window = new GameWindow(game, options.WindowSize))
             {
@@ -42,6 +45,13 @@ internal static class Program
         {
             return Refuse(options.Verbose ? exception.ToString() : exception.Message);
         }
+    }
+
+    // A second signal ends the process the usual way.
+    private static void QuitInGoodOrder(PosixSignalContext signal)
+    {
+        signal.Cancel = !App.Quitting;
+        App.Quit();
     }
 
     private static int Refuse(string message)

@@ -8,11 +8,13 @@ internal static class Typeface
     /// <summary>The height of a capital letter, in font sizes.</summary>
     public const float CapHeight = 0.711f;
 
+    private const string LinuxFonts = "/usr/share/fonts";
     private const int Star = '★';
     private const string StarShape = "M47-80 60-52 90-48 68-27 74 3 47-12 20 3 26-27 4-48 34-52Z";
 
     private static readonly SKFont?[] Fonts = new SKFont?[2];
     private static readonly Dictionary<int, Glyph> Glyphs = [];
+    private static SKTypeface? lastFallback;
 
     public static Glyph GlyphOf(int codePoint, FontWeight weight)
     {
@@ -41,11 +43,17 @@ internal static class Typeface
         return new Glyph(font.GetGlyphPath(id) ?? new SKPath(), font.GetGlyphWidths([id])[0]) { Missing = id == 0 };
     }
 
+    // On Linux the drawing library knows no system fonts, so their folder is searched.
     private static SKFont? SystemFont(int codePoint)
     {
-        var fonts = SKFontManager.Default;
-        return fonts.FontFamilies.Select(family => fonts.MatchFamily(family)).Prepend(fonts.MatchCharacter(codePoint))
+        var files = Directory.Exists(LinuxFonts)
+            ? Directory.EnumerateFiles(LinuxFonts, "*.?t?", new EnumerationOptions { RecurseSubdirectories = true })
+            : [];
+        var found = files.Select(file => SKTypeface.FromFile(file))
+            .Prepend(lastFallback ?? SKFontManager.Default.MatchCharacter(codePoint))
             .OfType<SKTypeface>().Select(AtEm).FirstOrDefault(font => font.GetGlyph(codePoint) != 0);
+        lastFallback = found?.Typeface;
+        return found;
     }
 
     private static SKFont Open(FontWeight weight) =>

@@ -29,8 +29,11 @@ public abstract class EveryScreenTests
     private static IEnumerable<string> Faults() =>
         from graphic in Stage.FindAll<Graphic>()
         let layout = (graphic as Label)?.Layout ?? (graphic as Image)?.Sprite?.Caption?.Layout
-        where layout is { Overflows: true } or { LacksGlyphs: true }
+        where layout is { Overflows: true } || (layout is { LacksGlyphs: true } && !layout.Text.Any(IsChinese))
         select $"'{layout.Text}' in {graphic.Node} {(layout.Overflows ? "leaves its box" : "lacks a glyph")}";
+
+    // Only the developers' panels have Chinese, which is left to the machine's own fonts.
+    private static bool IsChinese(char letter) => letter is >= '\u4E00' and <= '\u9FFF';
 
     public sealed class Classic : EveryScreenTests
     {
