@@ -21,6 +21,7 @@ public sealed class Renderer
     private readonly VertexPositionColorTexture[] vertices = new VertexPositionColorTexture[MostQuadsInCall * 4];
     private readonly List<Raster?> rasters = [];
     private Raster? surround;
+    private SceneRenderer? scenes;
     private int batched;
 
     internal Renderer(GraphicsDevice device)
@@ -93,7 +94,7 @@ public sealed class Renderer
         raster.Origin + corner.Uv * raster.Extent);
 
     // The viewport is the screen when this is called; every state may be changed.
-    private static void DrawPass(IDrawPass pass) => throw new NotSupportedException($"{pass} cannot be drawn.");
+    private void DrawPass(IDrawPass pass) => (scenes ??= new SceneRenderer(Device)).Draw((ScenePass)pass);
 
     private bool Prepare(DrawList list, bool fully)
     {
