@@ -9,7 +9,7 @@ public sealed class Camera3D : Layer
 
     public Camera3D() => Order = -10;
 
-    /// <summary>The first running camera.</summary>
+    /// <summary>The first camera to have woken.</summary>
     public static Camera3D Main => Cameras[0];
 
     /// <summary>The view's width over its height.</summary>
@@ -55,17 +55,9 @@ public sealed class Camera3D : Layer
         return new Ray(origin, (ScreenToWorld(pixel, Far) - origin).Unit());
     }
 
-    protected internal override void OnEnable()
-    {
-        base.OnEnable();
-        Cameras.Add(this);
-    }
+    protected internal override void Awake() => Cameras.Add(this);
 
-    protected internal override void OnDisable()
-    {
-        base.OnDisable();
-        Cameras.Remove(this);
-    }
+    protected internal override void OnDestroy() => Cameras.Remove(this);
 
     protected override Node? Pick(Vector2 screenPoint) =>
         Physics3D.RayCast(RayThrough(screenPoint), Far, hitsTriggers: true)?.Collider.Node is { } node
