@@ -1,4 +1,4 @@
-using Quillmere.WordGame.Screens.Home;
+using Quillmere.WordGame.Screens;
 using Quillmere.WordGame.Screens.Launch;
 
 namespace Quillmere.WordGame;
@@ -14,6 +14,6 @@ public sealed class WordGameApp : GameApp
     {
         KitAssets.Register();
         SplashScene.Register();
-        HomeScenes.Register();
+        MenuScreens.Register();
     }
 }

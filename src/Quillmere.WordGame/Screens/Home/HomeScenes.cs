@@ -33,7 +33,7 @@ public static class HomeScenes
                 look.ProgressBar(out home.leafBar, out home.sujdText, 400).At(14, 0),
                 look.Art("item/leaf", 104).At(-190, 6)).At(0, -470),
             look.RoundButton("calendar", "calendar", home.daily).At(Anchor.Bottom, -385, PlayRow),
-            look.RoundButton("chapters", "chapters", null).At(Anchor.Bottom, 385, PlayRow));
+            look.RoundButton("chapters", "chapters", home.OpenChapters).At(Anchor.Bottom, 385, PlayRow));
     }
 
     private static Node Classic()
@@ -81,6 +81,7 @@ public static class HomeScenes
         Node Ripple(float spread, out Image ring)
         {
             var node = look.Plate("ui/pill", PlayWidth - 30, PlayHeight - 40).Tinted(Colour.Clear).Part(out ring);
+            ring.SliceScale = 2;
             node.Scale = new Vector3(1 + spread * PlayHeight / PlayWidth, 1 + spread, 1);
             return node;
         }

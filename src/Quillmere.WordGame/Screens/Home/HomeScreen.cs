@@ -1,3 +1,5 @@
+using Quillmere.WordGame.Screens.Settings;
+
 namespace Quillmere.WordGame.Screens.Home;
 
 /// <summary>What both home screens do: show the tree, run the popup chain and hold the play scene ready.</summary>
@@ -20,9 +22,7 @@ public abstract class HomeScreen : Component
     public abstract void play();
 
     /// <summary>The settings button.</summary>
-    public void setbtn()
-    {
-    }
+    public void setbtn() => SettingP.Opentn(SettingP.SettingsName);
 
     /// <summary>Brings the tree and the pictures up to date with the language.</summary>
     protected abstract void Refresh();

@@ -27,6 +27,8 @@ public sealed class Theme_start : HomeScreen
             GameScenes.ClickTo(GameScenes.Calendar);
     }
 
+    public void OpenChapters() => GameScenes.ClickTo(GameScenes.ThemedChapters);
+
     protected override void Awake()
     {
         base.Awake();

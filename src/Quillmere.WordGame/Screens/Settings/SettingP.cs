@@ -1,0 +1,143 @@
+using Quillmere.WordGame.Screens.Help;
+using Quillmere.WordGame.Screens.Languages;
+using Quillmere.WordGame.Screens.Themes;
+
+namespace Quillmere.WordGame.Screens.Settings;
+
+/// <summary>The base of the settings and pause popups. Most buttons close the popup first and act afterwards.</summary>
+public abstract class SettingP : tanchuang
+{
+    public const string SettingsName = "Setting";
+    public const string PauseName = "Pause";
+
+    private const int SoundOff = 0;
+    private const int SoundOn = 1;
+
+    /// <summary>The settings or pause popup that was shown last.</summary>
+    private static Node? tran;
+
+    /// <summary>What follows the closing animation.</summary>
+    private AfterSettings backtype;
+
+    /// <summary>Whether the back key is ignored.</summary>
+    public bool AskFYdf { get; init; }
+
+    public bool IsSoundOn => type == SoundOn;
+
+    /// <summary>The sound state shown: 0 off, 1 on.</summary>
+    protected int type { get; private set; }
+
+    /// <summary>Opens the settings or the pause popup by its name.</summary>
+    public static void Opentn(string name)
+    {
+        if (Pointer.TouchCount > 1)
+            return;
+
+        if (tran.IsAlive())
+            tran.CompleteTweens();
+
+        PlaySound.Click();
+        CreatPrefabsForName(name);
+    }
+
+    /// <summary>Starts the support mail once this frame is drawn. The finish action runs whatever comes of it.</summary>
+    public static IEnumerator<Wait> ScreenCaptureAndSendEmail(Action? finish)
+    {
+        yield return Wait.EndOfFrame;
+        try
+        {
+            SupportMail.Send();
+        }
+        finally
+        {
+            finish?.Invoke();
+        }
+    }
+
+    /// <summary>Switches the sound on or off.</summary>
+    public void sound()
+    {
+        type = IsSoundOn ? SoundOff : SoundOn;
+        ShowSound();
+        Prefs.SetInt(PrefKeys.Sound, type);
+        PlaySound.Click();
+    }
+
+    /// <summary>The close button.</summary>
+    public void guan() => CloseFor(AfterSettings.Nothing);
+
+    public void Help() => CloseFor(AfterSettings.Help);
+
+    /// <summary>The cloud-save button.</summary>
+    public void FBbtn() => CloseFor(AfterSettings.CloudSave);
+
+    public void Themebtn() => CloseFor(AfterSettings.Theme);
+
+    /// <summary>The language button.</summary>
+    public void languebtn() => CloseFor(AfterSettings.Language);
+
+    /// <summary>The contact button.</summary>
+    public void Connect() => CloseFor(AfterSettings.Contact);
+
+    public void Privacy() => CloseFor(AfterSettings.Privacy);
+
+    /// <summary>The rate button, which leaves the popup open.</summary>
+    public void rate() => ShareClass.rate();
+
+    public override void tyback()
+    {
+        if (!AskFYdf)
+            guan();
+    }
+
+    public override void callback()
+    {
+        if (backtype == AfterSettings.Contact)
+        {
+            SupportMail.SendAndDismiss(this);
+            return;
+        }
+
+        Dismiss();
+        switch (backtype)
+        {
+            case AfterSettings.Help:
+                helpParent.Helpbtn();
+                break;
+            case AfterSettings.CloudSave:
+                // LINK: FbSavepanl.open(0)
+                break;
+            case AfterSettings.Theme:
+                ThemesQiehuan.open();
+                break;
+            case AfterSettings.Language:
+                Changelange.openbtn();
+                break;
+            case AfterSettings.Privacy:
+                Phone.Links.Open(BuildSettings.Current.PrivacyPolicyLink);
+                break;
+        }
+    }
+
+    /// <summary>Runs whenever the popup is enabled.</summary>
+    protected virtual void init()
+    {
+    }
+
+    /// <summary>Makes the sound row show <see cref="type"/>.</summary>
+    protected abstract void ShowSound();
+
+    protected override void OnOpened()
+    {
+        tran = Node;
+        type = Prefs.GetInt(PrefKeys.Sound) == SoundOff ? SoundOff : SoundOn;
+        ShowSound();
+        init();
+    }
+
+    private void CloseFor(AfterSettings next)
+    {
+        backtype = next;
+        Close();
+    }
+}

@@ -1,0 +1,90 @@
+using Quillmere.Tools.Driving;
+using Quillmere.WordGame.Foundation.Data;
+using Quillmere.WordGame.Foundation.State;
+using Quillmere.WordGame.Screens;
+using Quillmere.WordGame.Screens.Settings;
+
+namespace Quillmere.Tools.Gallery;
+
+/// <summary>The home screens, the chapter and level lists, and the popups that open from them.</summary>
+public sealed class MenuShots : IShots
+{
+    private const int GrownTreeLevel = 3000;
+
+    public IEnumerable<Shot> Shots =>
+    [
+        new("menu-home", Home),
+        new("menu-home-grown", ShowGrownTree),
+        new("menu-quit", game => Then(game, game.Back)),
+        new("menu-chapters", ShowChapters),
+        new("menu-levels", ShowLevels),
+        new("menu-settings", game => Tap(game, "settings")),
+        new("menu-pause", game => Then(game, () => SettingP.Opentn(SettingP.PauseName))),
+        new("menu-language", game => Tap(game, "settings", "language")),
+        new("menu-theme", game => Tap(game, "settings", "theme")),
+        new("menu-rate", ShowRating),
+        new("menu-help-1", ShowSwipe),
+        new("menu-help-2", game => Tap(game, "settings", "help", "next")),
+        new("menu-help-3", game => Tap(game, "settings", "help", "next", "next")),
+    ];
+
+    private static bool Classic => ShareClass.Theme == ShareClass.ClassicTheme;
+
+    private static void Home(Driver game)
+    {
+        game.Open(Classic ? GameScenes.ClassicHome : GameScenes.ThemedHome);
+        game.Wait(1);
+    }
+
+    private static void Then(Driver game, Action open)
+    {
+        Home(game);
+        open();
+        game.Wait(1);
+    }
+
+    private static void Tap(Driver game, params string[] buttons)
+    {
+        Home(game);
+        foreach (string button in buttons)
+        {
+            game.Tap(button);
+            game.Wait(1);
+        }
+    }
+
+    private static void ShowGrownTree(Driver game)
+    {
+        LevelManager.SetLatestLevel(Math.Max(LevelManager.GetLevelProvider().GetTotalLevelCount(), GrownTreeLevel));
+        Home(game);
+        game.Wait(1);
+    }
+
+    private static void ShowChapters(Driver game)
+    {
+        game.Open(Classic ? GameScenes.ClassicChapters : GameScenes.ThemedChapters);
+        game.Wait(0.6f);
+    }
+
+    private static void ShowLevels(Driver game)
+    {
+        ShowChapters(game);
+        game.Tap("chapter4");
+        game.Frames(2);
+        game.Wheel(2);
+        game.Wait(1);
+    }
+
+    private static void ShowRating(Driver game)
+    {
+        Then(game, rate.rateAction);
+        game.Tap("star4");
+        game.Wait(0.5f);
+    }
+
+    private static void ShowSwipe(Driver game)
+    {
+        Tap(game, "settings", "help");
+        game.Wait(2.7f);
+    }
+}
