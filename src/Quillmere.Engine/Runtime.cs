@@ -12,6 +12,9 @@ public static class Runtime
     /// <summary>Raised 50 times a game second, after the components' fixed updates: physics moves on here.</summary>
     public static event Action? PhysicsStep;
 
+    /// <summary>How much of the time to the next physics step has passed, from 0 to 1.</summary>
+    public static float StepFraction => Maths.Clamp01(physicsDebt / Time.FixedDelta);
+
     /// <summary>What the last step drew.</summary>
     public static DrawList Drawn { get; } = new();
 
@@ -48,6 +51,7 @@ public static class Runtime
         Time.Advance(Math.Min(seconds, LongestFrame), gameRuns: !App.Paused);
         ComponentLoop.StartNewcomers();
         InputQueue.Deliver();
+        Tilt.Advance();
         if (!App.Paused)
         {
             MainThread.Drain();
@@ -60,6 +64,7 @@ public static class Runtime
         TweenRunner.Advance();
         Scheduler.Advance();
         ComponentLoop.Run(static component => component.LateUpdate());
+        Gui.Run();
         Scheduler.EndFrame();
         Stage.FinishFrame();
         ComponentLoop.StartNewcomers();
@@ -91,8 +96,10 @@ public static class Runtime
         Time.Delta = Time.FixedDelta;
         for (physicsDebt += frameDelta; physicsDebt >= Time.FixedDelta - Time.Slack; physicsDebt -= Time.FixedDelta)
         {
+            Camera2D.BeginStep();
             ComponentLoop.Run(static component => component.FixedUpdate());
             Log.Guard(PhysicsStep);
+            Camera2D.EndStep();
         }
 
         Time.Delta = frameDelta;

@@ -15,6 +15,12 @@ public abstract class ArcadeGame : GameApp
     /// <summary>The controls, in one line.</summary>
     public abstract string Controls { get; }
 
+    /// <summary>The shape of a game played with the phone on its side.</summary>
+    protected static ScreenShape Landscape => ScreenShape.Fixed(1280, 720);
+
+    /// <summary>The shape of a game played with the phone upright.</summary>
+    protected static ScreenShape Upright => ScreenShape.Fixed(720, 1280);
+
     /// <summary>The game of a name, if there is one.</summary>
     public static ArcadeGame? Find(string name) => All.FirstOrDefault(game => game.Name == name);
 }
