@@ -14,6 +14,7 @@ public sealed class WordGameApp : GameApp
     {
         KitAssets.Register();
         SplashScene.Register();
+        RewardScreens.Register();
         MenuScreens.Register();
     }
 }

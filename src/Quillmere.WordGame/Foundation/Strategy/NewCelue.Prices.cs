@@ -60,7 +60,7 @@ public sealed partial class NewCelue
         if (!inCountry || !inLevel || Gate > luckwheel.Enable)
             return false;
 
-        // LINK: LuckyWheel.PerLevelSpinReport()
+        LuckyWheel.PerLevelSpinReport();
         return true;
     }
 

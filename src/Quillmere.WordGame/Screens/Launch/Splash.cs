@@ -69,7 +69,7 @@ public sealed class Splash : Component
         int theme = Prefs.GetInt(PrefKeys.Theme);
         bool known = theme is >= ShareClass.ClassicTheme and <= ShareClass.LastTheme;
         ShareClass.Theme = known ? theme : ShareClass.DefaultTheme;
-        // LINK: Daily.isdadly()
+        Daily.isdadly();
         async = Stage.LoadInBackground(HomeScene);
     }
 

@@ -1,0 +1,114 @@
+namespace Quillmere.WordGame.Screens.SignIn;
+
+/// <summary>The gift popup, which greets a new player with the starter coins.</summary>
+public sealed class giftPanl : tanchuang
+{
+    public const string Name = "GiftPanl";
+
+    /// <summary>The day from which the next gift is due; the reminders move it ahead.</summary>
+    public const string GiftDayKey = "giftday";
+
+    private const string GreetedKey = "word.firstopen";
+    private const int ReturnGift = 200;
+    private const int IndiaTestGift = 500;
+    private const int LeastLevels = 2;
+    private const int LeastDaysPlayed = 2;
+
+    /// <summary>The scales between which the gift pulses.</summary>
+    private static readonly Vector3 vec = new(1.1f, 1.1f, 1), vec1 = Vector3.One;
+
+    /// <summary>Kept from the opening, since a later date check clears <see cref="startcoin"/>.</summary>
+    private readonly bool isStarter = startcoin;
+
+    private Label content = null!;
+
+    /// <summary>The gift, which is the button.</summary>
+    private Button giftiamge = null!;
+
+    /// <summary>The invitation to tap, and then the amount won.</summary>
+    private Label gifttext = null!;
+
+    /// <summary>The gift's pulse.</summary>
+    private Tween? ying;
+
+    private Particles confetti = null!;
+
+    /// <summary>Whether this is the gift of the first launch.</summary>
+    public static bool startcoin { get; private set; }
+
+    /// <summary>Whether the gift takes the daily popup's place this time; if it is the first, it opens.</summary>
+    public static bool giftday()
+    {
+        startcoin = !Prefs.Has(GiftDayKey);
+        if (startcoin)
+            Daily.StoreToday(GiftDayKey);
+        else if (!IsGiftDay())
+            return false;
+
+        if (Prefs.Has(GreetedKey))
+            return true;
+
+        if (!startcoin)
+            Daily.dailytype = 0;
+        CreatPrefabsForName(Name);
+        Prefs.SetString(GreetedKey, "done");
+        return true;
+    }
+
+    /// <summary>Unwraps the gift.</summary>
+    public void giftbtn()
+    {
+        ying?.Kill();
+        giftiamge.Interactable = false;
+        int coins = NewCelue.IndiaTest ? IndiaTestGift : isStarter ? NewCelue.single.GetInitCoins() : ReturnGift;
+        scjinbi.single.addcoin(coins, giftiamge.Node);
+        gifttext.Text = Texts.Format("giftcoin", coins);
+        confetti.Play();
+        Invoke(guan, 1.5f);
+    }
+
+    /// <summary>Closes the popup.</summary>
+    public void guan()
+    {
+        ying?.Kill();
+        Close();
+    }
+
+    public override void tyback() => guan();
+
+    protected override void Start()
+    {
+        content.Text = Texts.Get(isStarter ? "Giftcontent1" : "Giftcontent");
+        var gift = giftiamge.Node;
+        ying = new Sequence(gift).Append(gift.ScaleTo(vec, 0.5f)).Append(gift.ScaleTo(vec1, 0.5f))
+            .Looped(Tween.Forever);
+    }
+
+    internal static Node Build()
+    {
+        var look = Look.Current;
+        var popup = new giftPanl();
+        var gift = look.Art("item/gift", 440).Pressable("gift", popup.giftbtn).Part(out popup.giftiamge);
+        var wrapped = look.Picture("item/gift");
+        popup.giftiamge.Sprites = new(gift.Require<Image>(), wrapped, null, look.Picture("item/gift-open"));
+        return look.Popup(
+            "GiftTitle", 880, 1120, popup.guan, popup,
+            look.Rays(720).At(0, -70),
+            look.Glow(620).At(0, -70),
+            look.Body(Words.None, 720, 190).Part(out popup.content).At(0, 310),
+            gift.At(0, -40),
+            look.Twinkles(560, 440).At(0, -60),
+            look.Title(Words.Plain(Texts.Get("GiftTap")), 720, 56).Tinted(look.Highlight).Part(out popup.gifttext)
+                .At(Anchor.Bottom, 0, 150),
+            look.ConfettiBurst().Part(out popup.confetti));
+    }
+
+    private static bool IsGiftDay()
+    {
+        Log.Error($"<Admob giftday>{Prefs.GetString(GiftDayKey)} - {SavedDates.Day(Clock.Now)}");
+        var due = Daily.ReadDay(GiftDayKey);
+        return LevelManager.GetLatestLevel() >= LeastLevels
+            && CommonDataManager.GetUserDays() >= LeastDaysPlayed
+            && due <= Clock.Now.Date;
+    }
+}
