@@ -1,0 +1,10 @@
+namespace Quillmere.Services.Ads;
+
+/// <summary>The kinds of ad.</summary>
+public enum AdFormat
+{
+    Banner,
+    Interstitial,
+    Rewarded,
+    AppOpen,
+}
