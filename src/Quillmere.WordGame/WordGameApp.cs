@@ -15,6 +15,7 @@ public sealed class WordGameApp : GameApp
         KitAssets.Register();
         SplashScene.Register();
         RewardScreens.Register();
+        OnlineServices.Register();
         MenuScreens.Register();
     }
 }

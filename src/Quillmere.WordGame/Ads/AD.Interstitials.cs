@@ -1,5 +1,3 @@
-using Quillmere.WordGame.Ads.ConfigUtility;
-
 namespace Quillmere.WordGame.Ads;
 
 // The interstitial after a level, and the one that greets a return to the foreground.

@@ -1,1 +1,2 @@
 global using Quillmere.WordGame.Ads;
+global using Quillmere.WordGame.Online;

@@ -1,3 +1,5 @@
+using Quillmere.Services.Consent;
+
 namespace Quillmere.Tools.Driving;
 
 /// <summary>Ready-made saves.</summary>
@@ -19,6 +21,7 @@ public static class Saves
             ["havedicyd"] = 1,
             ["buykeyyd4_6"] = -1,
             ["rted"] = 1,
+            [DesktopConsent.AnswerKey] = DesktopConsent.Declined,
             ["word.firstopen"] = "done",
             ["date"] = SimulatedClock.DefaultStart.ToShortDateString(),
         };

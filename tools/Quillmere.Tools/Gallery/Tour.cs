@@ -1,3 +1,5 @@
+using Quillmere.Services.Ads;
+using Quillmere.Services.Scripting;
 using Quillmere.Tools.Driving;
 using Quillmere.WordGame;
 
@@ -13,6 +15,9 @@ public static class Tour
     {
         var save = int.TryParse(subject, out var look) ? Saves.AtLevel(26, look) : null;
         save?.WriteTo(options.DataFolder);
+
+        // An interstitial would cover the screen that a shot is of.
+        StandIns.SetAds(Outcome.FailToLoad, AdFormat.Interstitial);
         var game = new Driver(save == null ? Tool.Game(subject) : new WordGameApp(), options, window: window);
         if (save != null)
         {

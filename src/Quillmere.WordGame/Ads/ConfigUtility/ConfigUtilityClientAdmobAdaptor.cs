@@ -10,7 +10,7 @@ public sealed partial class ConfigUtilityClientAdmobAdaptor : IConfigUtilityClie
 {
     private const string Tag = "<Admob Mediation>";
     private const string SecondTag = "<Admob Applovin>";
-    private const float SecondNetworkDelay = 8;
+    private const int SecondNetworkDelay = 8;
 
     /// <summary>The back-off doubles this often, up to 64 seconds.</summary>
     private const int MostDoublings = 6;

@@ -13,8 +13,7 @@ public sealed class BackKey(Action sceneAction, Func<bool>? ignored = null) : Co
     /// </summary>
     public static bool ReachesScene()
     {
-        // LINK: also return false while AD.isADcovering
-        if (!Keyboard.BackPressed)
+        if (!Keyboard.BackPressed || AD.isADcovering)
             return false;
 
         if (tanchuang.nowPopup is not { } popup)

@@ -73,10 +73,7 @@ public static partial class ShareClass
     }
 
     /// <summary>A player whom the game itself sent away is not greeted with an ad on coming back.</summary>
-    private static void SkipResumeInterstitial()
-    {
-        // LINK: AD.ad.pauseType = 1 (skip the next resume interstitial), when AD.ad exists
-    }
+    private static void SkipResumeInterstitial() => AD.ad?.pauseType = PauseType.SkipNext;
 
     private static Guid UuidOf(DeviceBuild build)
     {

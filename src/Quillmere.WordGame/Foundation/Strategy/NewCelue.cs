@@ -57,7 +57,7 @@ public sealed partial class NewCelue
         initVedio();
         chelue.teCelue();
         CleanTestContry();
-        // LINK: AD.ad.init()
+        AD.ad?.init();
     }
 
     /// <summary>Stores the country and draws its test groups, once for each installation.</summary>

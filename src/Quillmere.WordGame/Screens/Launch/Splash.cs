@@ -60,6 +60,7 @@ public sealed class Splash : Component
         AnalyticeManager.LogPurchaseCount(CommonDataManager.GetPurchasedCount());
         PreLoading.instance.init();
         LevelManager.GetWordMeaningProvider().PreLoad();
+        OnlineServices.Start();
     }
 
     protected override void Start()
@@ -76,7 +77,7 @@ public sealed class Splash : Component
     private IEnumerator<Wait> Init()
     {
         var begin = Clock.UtcNow;
-        // LINK: OpenAdsManager.LoadAd()
+        OpenAdsManager.LoadAd();
         _ = new NewCelue();
         yield return Wait.For(UpdateApp());
 
@@ -86,14 +87,11 @@ public sealed class Splash : Component
 
         bool mayShowAd = Prefs.GetInt(PrefKeys.LastPurchase) <= 0
             && LevelManager.GetLatestLevel() > LastLevelWithoutOpenAd;
-        if (mayShowAd && ShowOpenAd())
+        if (mayShowAd && OpenAdsManager.ShowAdIfAvailable(async))
             Log.Info("<<Admob Mediation>>openadsshow");
         else
             async.AllowActivation = true;
     }
-
-    /// <summary>Shows the app-open ad if one is loaded; its end then releases the home scene.</summary>
-    private bool ShowOpenAd() => false; // LINK: OpenAdsManager.ShowAdIfAvailable(async)
 
     private IEnumerator<Wait> UpdateApp()
     {
@@ -130,8 +128,12 @@ public sealed class Splash : Component
 
     private static void CopyToAdManager(StrategyBean strategies)
     {
-        // LINK: AD.banner_id = strategies.admob_banner, AD.full_id = admob_full, AD.reward_id = admob_reward
+        AD.CopyIdentifiers(strategies);
         Log.Info("config sth");
-        // LINK: AD.fb_*_id, AD.admob_*_first (> 0), AD.high_*_id, AD.update_type/times/package, AD.interad_delay from strategies; AD.update_versions.AddRange(ConfigText.IntegersOrZero(strategies.update_versions))
+        AD.update_type = strategies.update_type;
+        AD.update_times = strategies.update_times;
+        AD.update_package = strategies.update_package;
+        AD.update_versions.AddRange(ConfigText.IntegersOrZero(strategies.update_versions));
+        AD.interad_delay = strategies.interad_delay;
     }
 }

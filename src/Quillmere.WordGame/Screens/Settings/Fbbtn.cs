@@ -13,7 +13,7 @@ public sealed class Fbbtn() : Button(OpenCloudSave)
 
     private static void OpenCloudSave()
     {
-        // LINK: FbSavepanl.open(0)
+        FbSavepanl.open(FbSavepanl.OfferView);
     }
 
     private void Hide() => Node.Active = false;

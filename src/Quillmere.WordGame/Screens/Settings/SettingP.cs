@@ -105,7 +105,7 @@ public abstract class SettingP : tanchuang
                 helpParent.Helpbtn();
                 break;
             case AfterSettings.CloudSave:
-                // LINK: FbSavepanl.open(0)
+                FbSavepanl.open(FbSavepanl.OfferView);
                 break;
             case AfterSettings.Theme:
                 ThemesQiehuan.open();
