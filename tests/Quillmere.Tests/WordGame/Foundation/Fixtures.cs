@@ -1,6 +1,7 @@
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Quillmere.Services.Consent;
 using Quillmere.WordGame;
 
 namespace Quillmere.Tests.WordGame.Foundation;
@@ -47,6 +48,7 @@ internal static class Fixtures
         if (preferences is not null)
             File.WriteAllText(PreferencesFile, JsonSerializer.Serialize(preferences));
 
+        Phone.Consent = new DesktopConsent { Required = false };
         return Launch.Game(new WordGameApp(), options, now);
     }
 
