@@ -1,3 +1,5 @@
+using Quillmere.WordGame.Screens.Lottery;
+
 namespace Quillmere.WordGame.Ads;
 
 // Rewarded videos and their pay-out.
@@ -79,7 +81,13 @@ public sealed partial class AD
     private static void PayOut()
     {
         Log.Info(OnMainThread);
-        // LINK: if (choujiang.cj.IsAlive()) { Log.Info("[Video]Spin"); choujiang.cj.adafter(); return; }
+        if (choujiang.cj.IsAlive())
+        {
+            Log.Info("[Video]Spin");
+            choujiang.cj.adafter();
+            return;
+        }
+
         Log.Info("[Video]Normal");
         jiangli();
     }
@@ -87,6 +95,10 @@ public sealed partial class AD
     private void AfterVideo()
     {
         Log.Info(OnMainThread);
-        // LINK: if (choujiang.cj.IsAlive() && !jilizcfinish) { Log.Info("[Video]Close"); choujiang.cj.guan(); }
+        if (choujiang.cj.IsAlive() && !jilizcfinish)
+        {
+            Log.Info("[Video]Close");
+            choujiang.cj.guan();
+        }
     }
 }

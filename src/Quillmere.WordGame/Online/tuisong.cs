@@ -1,4 +1,5 @@
 using Quillmere.Services.Notifications;
+using Quillmere.WordGame.Screens.SignIn;
 
 namespace Quillmere.WordGame.Online;
 
@@ -70,6 +71,6 @@ public sealed class tuisong : Component
     private static void gengxcelue()
     {
         chelue.teCelue();
-        // LINK: Daily.isdadly()
+        Daily.isdadly();
     }
 }

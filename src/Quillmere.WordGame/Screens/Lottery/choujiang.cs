@@ -48,7 +48,7 @@ public sealed class choujiang : ReelLottery
         }
 
         ShareClass.videoposion = 0;
-        // LINK: AD.ad.jili()
+        AD.ad.jili();
     }
 
     /// <summary>Runs the reels for the prize.</summary>
@@ -145,7 +145,7 @@ public sealed class choujiang : ReelLottery
         cj = null;
     }
 
-    private static bool VideoIsReady => false; // LINK: AD.ad.Hascash(true)
+    private static bool VideoIsReady => AD.ad.Hascash(true);
 
     /// <summary>25 to 35 coins.</summary>
     private static int DrawSmallPrize() => Rng.Range(0, 101) / 10 + 25;
