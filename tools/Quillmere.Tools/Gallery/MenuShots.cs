@@ -1,7 +1,10 @@
 using Quillmere.Tools.Driving;
+using Quillmere.WordGame.Ads;
 using Quillmere.WordGame.Foundation.Data;
+using Quillmere.WordGame.Foundation.Popups;
 using Quillmere.WordGame.Foundation.State;
 using Quillmere.WordGame.Screens;
+using Quillmere.WordGame.Screens.Home;
 using Quillmere.WordGame.Screens.Settings;
 
 namespace Quillmere.Tools.Gallery;
@@ -16,6 +19,8 @@ public sealed class MenuShots : IShots
         new("menu-home", Home),
         new("menu-home-grown", ShowGrownTree),
         new("menu-quit", game => Then(game, game.Back)),
+        new("menu-update", ShowUpdate),
+        new("menu-whats-new", ShowWhatsNew),
         new("menu-chapters", ShowChapters),
         new("menu-levels", ShowLevels),
         new("menu-settings", game => Tap(game, "settings")),
@@ -58,6 +63,22 @@ public sealed class MenuShots : IShots
         LevelManager.SetLatestLevel(Math.Max(LevelManager.GetLevelProvider().GetTotalLevelCount(), GrownTreeLevel));
         Home(game);
         game.Wait(1);
+    }
+
+    private static void ShowUpdate(Driver game)
+    {
+        Home(game);
+        AD.update_type = 1;
+        tanchuang.CreatPrefabsForName(gengxpanl.Name);
+        game.Wait(1);
+        AD.update_type = 0;
+    }
+
+    private static void ShowWhatsNew(Driver game)
+    {
+        gengxpanl.flag = UpdateNotice.WhatsNew;
+        Home(game);
+        gengxpanl.flag = UpdateNotice.Plain;
     }
 
     private static void ShowChapters(Driver game)

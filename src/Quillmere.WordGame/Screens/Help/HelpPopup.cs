@@ -73,6 +73,7 @@ public static class HelpPopup
         [
             new(
                 "swipe", preview.At(0, PreviewY),
+                look.Art("ui/disc", 566).Tinted(look.Frame.Base).At(0, 20),
                 look.Art("play/wheel", 580).With(wheel).With(help.shou).At(0, 20),
                 look.Body("HelpSwipe", 700, 170, 48).At(0, CaptionY)),
             new("grid", look.Crossword(gridLetter).At(0, 100), look.Body("HelpGrid", 700, 190, 48).At(0, CaptionY)),
@@ -97,7 +98,7 @@ public static class HelpPopup
         Node Cell(string picture, int column, int row) =>
             look.Art(picture, 122, 129).At((column - 2) * CellPitch, (1 - row) * CellPitch);
 
-        return look.Glass(730, 730)
+        return look.Plate("ui/rounded", 720, 720, look.Glass(730, 730)).Tinted(look.Frame.Base)
             .With(EmptyCells.Select(cell => Cell("play/cell", cell.Column, cell.Row)))
             .With(Letters.Select(i => Cell("play/tile", i, 0).With(letter(i).At(0, 4))));
     }

@@ -18,6 +18,7 @@ public static class HomeScenes
         Stage.Register(GameScenes.ThemedHome, Themed);
         Stage.Register(GameScenes.ClassicHome, Classic);
         PopupTemplates.Register(quitPanl.Name, quitPanl.Build);
+        PopupTemplates.Register(gengxpanl.Name, gengxpanl.Build);
     }
 
     private static Node Themed()

@@ -35,8 +35,19 @@ public abstract class HomeScreen : Component
         ShareClass.changeEvent += Refresh;
         ShareClass.zhepanlEvent += OnOverlay;
         Refresh();
+        if (gengxpanl.UpdateAnnounced)
+            gengxpanl.popupdatedialog();
+        else
+            RunPopupChain();
+
         if (Stage.SceneNames.Contains(GameScenes.Play)) // LINK: drop this test once both play scenes are registered
             async = Stage.LoadInBackground(GameScenes.Play);
+    }
+
+    protected override void OnPause(bool paused)
+    {
+        if (!paused)
+            RunPopupChain();
     }
 
     protected override void OnDestroy()
@@ -52,6 +63,13 @@ public abstract class HomeScreen : Component
         ReadChapter.read();
         PreLoading.instance.SceneClear();
         async?.AllowActivation = true;
+    }
+
+    // LINK: Discount.Isopen() replaces this method
+    private static void RunPopupChain()
+    {
+        if (!ShareClass.IsOverlayShown)
+            gengxpanl.gxts();
     }
 
     private void OnOverlay(bool shown) => lizi.Active = !shown;

@@ -14,10 +14,18 @@ public sealed class Theme_start : HomeScreen
     /// <summary>The tree's title in the current language.</summary>
     public Image treeimg = null!;
 
+    /// <summary>The area above the banner.</summary>
+    private static Node panel => SceneFrame.Current.Content;
+
     public override void play()
     {
         PlaySound.Play(PlaySound.SoundEnum.SoundPlay);
         EnterPlay();
+        if (AD.interad_delay != InterstitialMoment.OnButton)
+            return;
+
+        AD.ad.guangao();
+        Log.Error("<Admob delay>no delay ad : 4");
     }
 
     /// <summary>The calendar button.</summary>
@@ -34,6 +42,12 @@ public sealed class Theme_start : HomeScreen
         base.Awake();
         ShareClass.scen = "Statr2";
         MySprite.initScenSprite("theme_shou");
+    }
+
+    protected override void Start()
+    {
+        base.Start();
+        panel.Stretched(0, 0, 0, AD.GetSuggestBannerAdHeight());
     }
 
     protected override void Refresh()

@@ -8,6 +8,7 @@ public sealed class Changelange : tanchuang
     private const string ChoiceKey = "language";
     private const float RowHeight = 144;
     private const float RowPitch = 160;
+    private const float VisibleRows = 6.5f;
 
     /// <summary>The rows that are scrolled out of the way when a later language is the current one.</summary>
     private const int LeadingRows = 3;
@@ -62,8 +63,8 @@ public sealed class Changelange : tanchuang
         Mark(selected: true);
         if (type >= LeadingRows)
         {
-            scrRect.CentreOn(langIm[type].Node);
-            scrRect.Offset = Math.Max(scrRect.Offset, LeadingRows * RowPitch);
+            float middle = (VisibleRows - 1) / 2;
+            scrRect.Offset = RowPitch * Math.Clamp(type - middle, LeadingRows, GameLanguages.Count - VisibleRows);
         }
 
         Invoke(scrrectactive, AnimationSeconds);
@@ -73,7 +74,7 @@ public sealed class Changelange : tanchuang
     {
         var look = Look.Current;
         var popup = new Changelange();
-        var list = look.ScrollList(780, 6.5f * RowPitch, out var rows, RowPitch - RowHeight).Part(out popup.scrRect);
+        var list = look.ScrollList(780, VisibleRows * RowPitch, out var rows, RowPitch - RowHeight).Part(out popup.scrRect);
         popup.scrRect.Enabled = false;
         rows.With(Enumerable.Range(0, GameLanguages.Count).Select(language => popup.Row(look, language)));
         return look.Popup(
@@ -86,10 +87,8 @@ public sealed class Changelange : tanchuang
             710, RowHeight,
             Pictures.Art(LanguageChoices.Flags[language], 96).At(Anchor.Left, 84, 0),
             look.Title(Words.Plain(LanguageChoices.Names[language]), 440, 50).LeftAligned().At(24, 0),
-            look.Plate(
-                    "ui/outline", 714, RowHeight + 4,
-                    look.Icon("check", 64).Tinted(look.Primary.Base).At(Anchor.Right, -70, 0))
-                .Tinted(look.Primary.Base).Hidden().As(out kuang[language]))
+            look.Plate("ui/outline", 714, RowHeight + 4, look.Art("chapter/tick", 76).At(Anchor.Right, -70, 0))
+                .Tinted(look.Primary.Light).Hidden().As(out kuang[language]))
         .Part(out langIm[language]).Pressable("language-" + GameLanguages.CodeOf(language), () => slect(language));
 
     private void Mark(bool selected)

@@ -4,7 +4,7 @@ namespace Quillmere.WordGame.Screens.Browser.Classic;
 public sealed class Guanlevel : Component
 {
     private const int DiscColours = 10;
-    private const float LockedAlpha = 0.72f;
+    private const float LockedAlpha = 0.85f;
 
     /// <summary>The level's name.</summary>
     public Label levelT = null!;

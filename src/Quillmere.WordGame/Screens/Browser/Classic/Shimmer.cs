@@ -19,7 +19,7 @@ public sealed class Shimmer(float fromX) : Component
         while (Running)
         {
             Node.At(fromX, 0).LocalMoveXTo(restX, SweepSeconds);
-            yield return Wait.Seconds(RestSeconds);
+            yield return Wait.Seconds(SweepSeconds + RestSeconds);
         }
     }
 }

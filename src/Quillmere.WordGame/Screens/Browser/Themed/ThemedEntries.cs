@@ -58,7 +58,7 @@ internal static class ThemedEntries
         return new Node(
             "row", row,
             Look.Plate("ui/pill", RowWidth - 40, 4).Tinted(Look.Paper.Dark).At(Anchor.Bottom, 0, 0).As(out row.xian),
-            Look.Card(RowWidth, 138, Look.Plate("ui/outline", RowWidth, 138).Tinted(Look.Accent.Light))
+            Look.Card(RowWidth, 130, Look.Plate("ui/outline", RowWidth, 130).Tinted(Look.Accent.Light))
                 .Hidden().As(out row.dangqIm),
             Look.Art("chapter/lock", 96).Part(out row.fzhuangtai).At(Anchor.Left, 78, 0),
             Look.Title(Words.None, 380, 56).LeftAligned().Part(out row.levelT).At(-56, 2),
