@@ -52,7 +52,9 @@ public static class LanguagePictures
         yield return Title($"tejiatitle-{language}", "PictureSpecialPrice");
         foreach (var look in Look.All)
         {
-            yield return Title($"zhutiqiehuan-{look.Theme}-{language}", $"PictureLook{look.Theme}");
+            // Three of these stand side by side, so each has only the middle of the frame.
+            string name = $"zhutiqiehuan-{look.Theme}-{language}";
+            yield return On(TitleFrame, name, $"PictureLook{look.Theme}", Line(62, Edge), 290, 104);
         }
 
         yield return Stamp($"game-pagefinish-{language}", "PictureCompleted");

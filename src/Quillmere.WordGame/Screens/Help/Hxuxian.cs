@@ -14,6 +14,9 @@ public sealed class Hxuxian : Component
     /// <summary>What the line aims at.</summary>
     public required Node cancao { get; init; }
 
+    /// <summary>The line's body, which clips the segments.</summary>
+    private Node mRec => Node;
+
     /// <summary>Starts the line at a place.</summary>
     public void setPoint(Vector2 p)
     {
@@ -24,7 +27,7 @@ public sealed class Hxuxian : Component
     }
 
     /// <summary>Stretches and turns the line to its aim.</summary>
-    public void xiuzhen() => Stretch(Node, cancao.Position, Thickness);
+    public void xiuzhen() => Stretch(mRec, cancao.Position, Thickness);
 
     /// <summary>Makes a node whose pivot is at its left end reach from where it is to a point.</summary>
     internal static Node Stretch(Node line, Vector2 to, float thickness)

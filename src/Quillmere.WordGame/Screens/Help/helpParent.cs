@@ -99,7 +99,8 @@ public abstract partial class helpParent : tanchuang
         if (!Pointer.WentUp)
             return;
 
-        float moved = Pointer.Position.X - sposx ?? 0;
+        float jposx = Pointer.Position.X;
+        float moved = jposx - (sposx ?? jposx);
         if (!f)
             indexchange(Math.Abs(moved) <= Slip ? 0 : -Math.Sign(moved));
 
