@@ -18,9 +18,6 @@ public static class Runtime
     /// <summary>What the last step drew.</summary>
     public static DrawList Drawn { get; } = new();
 
-    /// <summary>How far the frame lies between the last physics step and the next, from 0 to 1.</summary>
-    internal static float PhysicsBlend => Maths.Clamp01(physicsDebt / Time.FixedDelta);
-
     /// <summary>Opens the data folder and the game's first scene.</summary>
     /// <exception cref="LaunchException">Another copy is using the data folder.</exception>
     public static void Start(GameApp game, RuntimeOptions options)

@@ -43,6 +43,9 @@ public sealed partial record BuildSettings
     /// <summary>The short link to the game that follows a shared text.</summary>
     public string ShareLink { get; init; } = "";
 
+    /// <summary>The web page that the diamond game's menu links to.</summary>
+    public string OfficialSiteLink { get; init; } = "";
+
     public string SupportMailbox { get; init; } = "";
 
     public string AnalyticsKey { get; init; } = "";

@@ -13,6 +13,9 @@ public static class Axes
         ["Fire2"] = new([Key.RightButton, Key.C]),
     };
 
+    /// <summary>The pointer's upward travel in this frame, in tens of pixels; a leap counts as a brisk move.</summary>
+    public static float MouseY => Math.Clamp(Pointer.Delta.Y / 10, -2, 2);
+
     public static void Define(string name, Axis axis) => ByName[name] = axis;
 
     /// <summary>An axis's value: -1, 0 or 1.</summary>

@@ -110,7 +110,7 @@ public sealed class Body3D : Component
         if (Interpolate && !IsKinematic)
         {
             TakePlace();
-            var blend = Runtime.PhysicsBlend;
+            var blend = Runtime.StepFraction;
             Write(Vector3.Lerp(before.Position, now.Position, blend), Quaternion.Slerp(before.Rotation, now.Rotation, blend));
         }
     }
