@@ -28,14 +28,8 @@ public sealed class DesktopConsent : IConsent
                 .At(Anchor.Bottom, 0, 160));
     }
 
-    public void Update(ConsentRequest request, Action<string?> answered) => DeviceLoop.After(StandIns.AnswerSeconds, () =>
-    {
-        bool fails = StandIns.Consent == Outcome.FailToLoad;
-        if (!fails)
-            Status = Prefs.Has(AnswerKey) ? ConsentStatus.Obtained : Unanswered;
-
-        StandIns.Answer(() => answered(fails ? "the consent information could not be updated" : null));
-    });
+    public void Update(ConsentRequest request, Action<string?> answered) =>
+        DeviceLoop.After(StandIns.AnswerSeconds, () => FindStatus(answered));
 
     public void ShowFormIfRequired(Action<string?> answered) => DeviceLoop.After(0, () =>
     {
@@ -48,6 +42,15 @@ public sealed class DesktopConsent : IConsent
     });
 
     private ConsentStatus Unanswered => Required ? ConsentStatus.Required : ConsentStatus.NotRequired;
+
+    private void FindStatus(Action<string?> answered)
+    {
+        bool fails = StandIns.Consent == Outcome.FailToLoad;
+        if (!fails)
+            Status = Prefs.Has(AnswerKey) ? ConsentStatus.Obtained : Unanswered;
+
+        StandIns.Answer(() => answered(fails ? "the consent information could not be updated" : null));
+    }
 
     private void Keep(string answer, Action<string?> answered)
     {

@@ -1,6 +1,6 @@
 namespace Quillmere.Services.Native;
 
-/// <summary>Something called by member name: a class or object on the phone's side, or a listener given to it.</summary>
+/// <summary>Called by member name: a class or object on the phone's side, or a listener given to it.</summary>
 public interface INativeObject
 {
     /// <exception cref="MissingMethodException">There is no such member.</exception>

@@ -48,7 +48,8 @@ public sealed class DesktopNotifications : INotifications
         try
         {
             string json = DataFiles.ReadText(FileName) ?? "[]";
-            return [.. JsonSerializer.Deserialize<PendingNotification?[]>(json, Options)?.OfType<PendingNotification>() ?? []];
+            var stored = JsonSerializer.Deserialize<PendingNotification?[]>(json, Options) ?? [];
+            return [.. stored.OfType<PendingNotification>()];
         }
         catch (JsonException error)
         {

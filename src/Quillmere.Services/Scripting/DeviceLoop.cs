@@ -8,7 +8,7 @@ internal sealed class DeviceLoop : Component
     private static readonly ConcurrentQueue<(double Due, Action Work)> Waiting = new();
     private static bool started;
 
-    /// <summary>Runs work on the main thread after some seconds. Any thread may ask, except for the first time.</summary>
+    /// <summary>Runs work on the main thread after some seconds. After the first call, any thread may ask.</summary>
     public static void After(float seconds, Action work)
     {
         Waiting.Enqueue((Time.RealElapsed + seconds, work));

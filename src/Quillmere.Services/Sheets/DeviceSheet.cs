@@ -15,6 +15,8 @@ public sealed class DeviceSheet(float height, Action cancelled)
 
     private const int Order = 2000;
 
+    private static readonly Colour Dimming = Colour.Rgb(0x0b1020, 0.78f);
+
     private Node? root;
 
     /// <summary>Whether the sheet hides the game altogether instead of dimming it.</summary>
@@ -25,7 +27,7 @@ public sealed class DeviceSheet(float height, Action cancelled)
     {
         var marker = new SystemSheet();
         marker.BackPressed += () => End(cancelled);
-        var backdrop = Opaque ? new Image(SheetParts.Picture("backdrop")) : new Image(null, Colour.Rgb(0x0b1020, 0.78f));
+        var backdrop = Opaque ? new Image(SheetParts.Picture("backdrop")) : new Image(null, Dimming);
         backdrop.BlocksPointer = true;
         var card = new Node("card", [new Image(SheetParts.Picture("card")), Tag(), .. parts]).Sized(Width, height);
         root = DeviceCanvas.Open("device sheet", Order, marker, new Node("backdrop", backdrop).Stretched(), card);
@@ -41,8 +43,8 @@ public sealed class DeviceSheet(float height, Action cancelled)
         .Sized(InnerWidth, 136);
 
     /// <summary>The cross in the card's corner, named "close".</summary>
-    public Node CloseButton() => new Node("close", new Image(SheetParts.Picture("close")), new Button(() => End(cancelled)))
-        .Sized(112).At(Anchor.TopRight, -112, -98);
+    public Node CloseButton() =>
+        SheetParts.Art("close").With(new Button(() => End(cancelled))).At(Anchor.TopRight, -112, -98);
 
     private static Node Tag() => new Node(
         "tag",

@@ -1,6 +1,6 @@
 namespace Quillmere.WordGame.Ads;
 
-/// <summary>The values of <see cref="AD.interad_delay"/>. With any other, no level-end interstitial is asked for.</summary>
+/// <summary>The values of <see cref="AD.interad_delay"/>. Any other means no level-end interstitial.</summary>
 public static class InterstitialMoment
 {
     /// <summary>At the first step of the level-complete sequence.</summary>

@@ -44,7 +44,8 @@ public sealed class DateSavePanl : tanchuang
         string[] values =
         [
             saved[CoinsEntry].ToString(CultureInfo.InvariantCulture),
-            .. played.Select(language => string.Format(CultureInfo.InvariantCulture, LevelFormats[language], saved[language])),
+            .. played.Select(language =>
+                string.Format(CultureInfo.InvariantCulture, LevelFormats[language], saved[language])),
         ];
         var look = Look.Current;
         var popup = new DateSavePanl();
@@ -53,7 +54,8 @@ public sealed class DateSavePanl : tanchuang
             FbSavepanl.Cloud(look, "download").At(Anchor.Top, 0, -280),
             look.Well(720, listHeight, Column(names, Anchor.Left, -165), Column(values, Anchor.Right, 165))
                 .At(Anchor.Top, 0, -450 - listHeight / 2),
-            look.IconButton("download", "download", "SaveDownload", popup.Download, Tone.Primary).At(Anchor.Bottom, 0, 280),
+            look.IconButton("download", "download", "SaveDownload", popup.Download, Tone.Primary)
+                .At(Anchor.Bottom, 0, 280),
             look.TextButton("keep", "SaveKeep", popup.Close, 700).At(Anchor.Bottom, 0, 140));
 
         Node Column(string[] lines, Vector2 edge, float x) =>

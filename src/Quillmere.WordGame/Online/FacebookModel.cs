@@ -16,7 +16,7 @@ public sealed class FacebookModel : SingletonHost<FacebookModel>
     /// <summary>The quits counted in this process.</summary>
     private int sync_times;
 
-    /// <summary>Scrambles a text for the query: Base64, reversed up to its padding, escaped. It hides nothing.</summary>
+    /// <summary>Scrambles a text without a key: Base64, reversed up to its padding, escaped for a query.</summary>
     public static string encrypt(string text) =>
         ReverseBeforePadding(Convert.ToBase64String(Encoding.UTF8.GetBytes(text)))
             .Replace("+", "%2b").Replace("/", "%2f").Replace("=", "%3d");
@@ -77,8 +77,8 @@ public sealed class FacebookModel : SingletonHost<FacebookModel>
             yield break;
         }
 
-        yield return Wait.For(HostBeahaviorUtil.DoHttpRequest(
-            this, request, success => handler?.Invoke(new MyServerHttpResponse(success, success ? request.Text : null))));
+        yield return Wait.For(HostBeahaviorUtil.DoHttpRequest(this, request, success =>
+            handler?.Invoke(new MyServerHttpResponse(success, success ? request.Text : null))));
     }
 
     protected override void OnQuit() => SynchronizeData();
@@ -105,7 +105,8 @@ public sealed class FacebookModel : SingletonHost<FacebookModel>
         snapshot["days"] = CommonDataManager.GetUserDays();
         snapshot["type"] = type;
         snapshot["version"] = BuildSettings.AppVersion;
-        return BuildSettings.UrlOf(BuildSettings.Current.CloudSaveHost, UploadPath + encrypt(CompactJson.Write(snapshot)));
+        string info = encrypt(CompactJson.Write(snapshot));
+        return BuildSettings.UrlOf(BuildSettings.Current.CloudSaveHost, UploadPath + info);
     }
 
     private static string LevelKey(int language) =>
@@ -120,7 +121,7 @@ public sealed class FacebookModel : SingletonHost<FacebookModel>
         {
             var saved = JsonNode.Parse(decrypt(text)) as JsonObject;
             string level = LevelKey(ShareClass.languenow);
-            Log.Info($"The cloud save holds level {saved?[level]}, {saved?[KEY_COINS]} coins, {saved?[KEY_IAP]} purchases.");
+            Log.Info($"Pulled level {saved?[level]}, {saved?[KEY_COINS]} coins, {saved?[KEY_IAP]} purchases.");
         }
         catch (Exception error) when (error is FormatException or JsonException or ArgumentException)
         {

@@ -2,7 +2,7 @@ using Quillmere.Services.Sheets;
 
 namespace Quillmere.WordGame.Online;
 
-/// <summary>The ads, the consent run, the cloud save and the reminders, which last from the launch to the end.</summary>
+/// <summary>The ads, the consent run, the cloud save and the reminders, which outlive every scene.</summary>
 public static class OnlineServices
 {
     /// <summary>Registers the cloud-save popups, and lends the interface texts to the device's own screens.</summary>

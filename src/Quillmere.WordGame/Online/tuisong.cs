@@ -18,8 +18,8 @@ public sealed class tuisong : Component
     public static string? tui_word { get; set; }
 
     /// <summary>Schedules one reminder. The kit has no use for the id.</summary>
-    public static void notice(int id, TimeSpan delay, string text) =>
-        Phone.Notifications.Schedule(delay, new Notification("Quillmere", text, "heart", new Colour(0, 0.6f, 1).ToHex()));
+    public static void notice(int id, TimeSpan delay, string text) => Phone.Notifications.Schedule(
+        delay, new Notification("Quillmere", text, "heart", new Colour(0, 0.6f, 1).ToHex()));
 
     /// <summary>Replaces the pending reminders with a fresh set.</summary>
     public static void sentNotice()

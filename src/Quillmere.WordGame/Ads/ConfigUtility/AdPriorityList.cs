@@ -12,11 +12,14 @@ public static class AdPriorityList
         ["ad"] = new JsonObject
         {
             ["banner"] = Kind(
-                AD.admob_banner_first, (AD.high_admob_banner_id, AD.high_fb_banner_id), (AD.banner_id, AD.fb_banner_id)),
+                AD.admob_banner_first,
+                (AD.high_admob_banner_id, AD.high_fb_banner_id), (AD.banner_id, AD.fb_banner_id)),
             ["inter"] = Kind(
-                AD.admob_full_first, (AD.high_admob_full_id, AD.high_fb_full_id), (AD.full_id, AD.fb_full_id)),
+                AD.admob_full_first,
+                (AD.high_admob_full_id, AD.high_fb_full_id), (AD.full_id, AD.fb_full_id)),
             ["_rewarded"] = Kind(
-                AD.admob_reward_first, (AD.high_admob_reward_id, AD.high_fb_reward_id), (AD.reward_id, AD.fb_reward_id)),
+                AD.admob_reward_first,
+                (AD.high_admob_reward_id, AD.high_fb_reward_id), (AD.reward_id, AD.fb_reward_id)),
         },
     });
 

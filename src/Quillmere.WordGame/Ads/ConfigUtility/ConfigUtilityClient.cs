@@ -6,7 +6,8 @@ namespace Quillmere.WordGame.Ads.ConfigUtility;
 public sealed class ConfigUtilityClient : IConfigUtilityClient
 {
     internal const string ManagerClass = "com.utility.ad.AdManager";
-    internal const string SizeSetTooLate = "SetPreferedBannerSize should called before ConfigUtilityClient.initialize()";
+    internal const string SizeSetTooLate =
+        "SetPreferedBannerSize should called before ConfigUtilityClient.initialize()";
 
     private const string Placement = "inter";
 
@@ -59,7 +60,8 @@ public sealed class ConfigUtilityClient : IConfigUtilityClient
 
     public override void SetBannerVisibility(bool show) => adview?.Call("setVisibility", show);
 
-    public override void SetBannerVisibility(bool show, bool autopause) => adview?.Call("setVisibility", show, autopause);
+    public override void SetBannerVisibility(bool show, bool autopause) =>
+        adview?.Call("setVisibility", show, autopause);
 
     public override void SetPreferedBannerSize(BannerSize size)
     {

@@ -38,7 +38,7 @@ public sealed partial class ConfigUtilityClientAdmobAdaptor : IConfigUtilityClie
     public override void initialize()
     {
         if (host is null)
-            throw new InvalidOperationException("Set the host through setMonBeheviour before initialising the adaptor.");
+            throw new InvalidOperationException("Set the host through setMonBeheviour before initialize.");
 
         isInitialed = true;
         Phone.FirstAdNetwork.Start("", FirstNetworkReady);

@@ -68,7 +68,7 @@ public sealed partial class NewCelue
 
     private static IEnumerable<int> DaysOf(string list)
     {
-        foreach (string piece in list.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+        foreach (string piece in list.Split(',', StringSplitOptions.RemoveEmptyEntries))
         {
             if (ConfigText.TryInteger(piece, out int day) && Math.Abs((long)day) <= FurthestReminderDay)
                 yield return day;

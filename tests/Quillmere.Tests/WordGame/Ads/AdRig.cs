@@ -46,7 +46,7 @@ internal static class AdRig
         return game.CloseAd();
     }
 
-    /// <summary>Ends some levels: an x for each end that brought an interstitial, a dot for each that did not.</summary>
+    /// <summary>Ends some levels: an x for each end that brought an interstitial, a dot for any other.</summary>
     public static string EndLevels(this Driver game, int count) => string.Concat(Enumerable.Range(0, count).Select(_ =>
     {
         AD.ad.guangao();

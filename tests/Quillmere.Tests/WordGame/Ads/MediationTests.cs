@@ -8,12 +8,16 @@ namespace Quillmere.Tests.WordGame.Ads;
 public sealed class MediationTests
 {
     [Theory, InlineData(AdNetwork.First, AdFormat.Interstitial), InlineData(AdNetwork.Second, AdFormat.Rewarded)]
-    public void FailedLoadsBackOffUpToAMinuteAndASuccessStartsAfresh(AdNetwork network, AdFormat format) => Fresh.Run(() =>
+    public void FailedLoadsBackOffAndASuccessStartsAfresh(AdNetwork network, AdFormat format) => Fresh.Run(() =>
     {
         StandIns.AnswerFromAnotherThread = true;
         StandIns.SetAds(Outcome.FailToLoad, format);
         List<double> asked = [];
-        (network == AdNetwork.First ? First : Second).Requested += kind => asked.AddRange(kind == format ? [Time.Elapsed] : []);
+        (network == AdNetwork.First ? First : Second).Requested += kind =>
+        {
+            if (kind == format)
+                asked.Add(Time.Elapsed);
+        };
         var game = Home(level: 2);
         game.WaitUntil(() => asked.Count == 8, 220);
         Assert.Equal([2, 4, 8, 16, 32, 64, 64], asked.Zip(asked.Skip(1), (first, next) => (int)(next - first)));

@@ -87,6 +87,7 @@ public sealed class ReminderTests
     private static void Configure(string days, params (string Days, string? Text)[] rows)
     {
         Config.BarDays = days;
-        Config.Content = [.. rows.Select(row => new NotificationItemBean { Days = row.Days, Sentence = new() { US = row.Text } })];
+        Config.Content =
+            [.. rows.Select(row => new NotificationItemBean { Days = row.Days, Sentence = new() { US = row.Text } })];
     }
 }
