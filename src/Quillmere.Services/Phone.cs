@@ -1,6 +1,7 @@
 using Quillmere.Services.Analytics;
 using Quillmere.Services.Device;
 using Quillmere.Services.Links;
+using Quillmere.Services.Payments;
 
 namespace Quillmere.Services;
 
@@ -15,4 +16,6 @@ public static partial class Phone
     public static ILinks Links { get => field ??= new DesktopLinks(); set; }
 
     public static IAnalytics Analytics { get => field ??= new DesktopAnalytics(); set; }
+
+    public static IPayments Payments { get => field ??= new DesktopPayments(); set; }
 }

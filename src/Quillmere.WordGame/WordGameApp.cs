@@ -17,5 +17,6 @@ public sealed class WordGameApp : GameApp
         RewardScreens.Register();
         OnlineServices.Register();
         MenuScreens.Register();
+        CoinScreens.Register();
     }
 }

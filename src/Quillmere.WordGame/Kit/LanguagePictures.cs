@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace Quillmere.WordGame.Kit;
@@ -17,6 +18,10 @@ public static class LanguagePictures
         (0xd8ff8c, 0x1c5c14), (0xa8f0ff, 0x0a4884), (0xffe678, 0x8c3a08),
         (0xffc8e4, 0x8c1858), (0xe4ccff, 0x4a2090), (0xffd8a0, 0x9c1c1c),
     ];
+
+    /// <summary>A picture of the current language, by a name in which {0} stands for the language index.</summary>
+    public static Sprite Current(string name) =>
+        MySprite.GetLanguesprite(string.Format(CultureInfo.InvariantCulture, name, ShareClass.languenow));
 
     /// <summary>The sprite list of a language.</summary>
     public static IEnumerable<Sprite> All(int language)
@@ -47,6 +52,7 @@ public static class LanguagePictures
         yield return Title($"gamecomplete1-{language}", "PictureChapterComplete");
         yield return Title($"daily-{language}-0", "PictureDailyBonus");
         yield return Title($"daily-{language}-1", "PictureDailyBonus");
+        yield return Title($"store-title-{language}", "PictureStore");
         yield return Title($"store-special-{language}", "PictureSpecialOffer");
         yield return Title($"special-title-{language}", "PictureSpecialOffer");
         yield return Title($"tejiatitle-{language}", "PictureSpecialPrice");

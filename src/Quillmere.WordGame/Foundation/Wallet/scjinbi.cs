@@ -72,9 +72,7 @@ public sealed class scjinbi : Component
         Store(amount);
         Show();
         if (NewCelue.single is { } strategy && coin < strategy.ToSpecialCoin)
-        {
-            // LINK: if (Special.single.IsAlive()) Special.single.isSpecial()
-        }
+            Special.Recheck();
 
         if (amount > 0)
             PlaySound.Play(PlaySound.SoundEnum.SoundCoin);
