@@ -1,3 +1,4 @@
+using Quillmere.Services.Scripting;
 using Quillmere.Services.Sheets;
 
 namespace Quillmere.Services.Payments;
@@ -5,9 +6,6 @@ namespace Quillmere.Services.Payments;
 /// <summary>Stands in for the app store with a sheet on which no money is taken.</summary>
 public sealed class DesktopPayments : IPayments
 {
-    /// <summary>Whether a confirmed payment fails.</summary>
-    public bool Fails { get; set; }
-
     public void Purchase(Product product, Action<string> completed)
     {
         var sheet = new DeviceSheet(1240, Nothing);
@@ -22,7 +20,7 @@ public sealed class DesktopPayments : IPayments
 
         void Settle()
         {
-            if (Fails)
+            if (StandIns.PaymentsFail)
                 ShowFailure();
             else
                 completed(product.Id);

@@ -3,7 +3,7 @@ using Quillmere.Services.Ads;
 namespace Quillmere.Services.Scripting;
 
 /// <summary>
-/// Tells the ad and consent stand-ins how to answer from now on, before or after the game has started. Left alone,
+/// Tells the stand-ins how to answer from now on, before or after the game has started. Left alone,
 /// they succeed on the main thread after <see cref="AnswerSeconds"/> of the frame loop's time.
 /// </summary>
 public static class StandIns
@@ -20,6 +20,9 @@ public static class StandIns
     public static bool RewardAfterDismissal { get; set; }
 
     public static Outcome Consent { get; set; }
+
+    /// <summary>Whether a payment fails when it is confirmed.</summary>
+    public static bool PaymentsFail { get; set; }
 
     /// <summary>Sets the outcome of ads: of every format and network, unless one is named.</summary>
     public static void SetAds(Outcome outcome, AdFormat? format = null, AdNetwork? network = null)

@@ -8,6 +8,8 @@ public sealed partial class AD
     private const string NextFreeVideoKey = "Freetime";
     private const string OnMainThread = "This is executed from the main thread";
 
+    private bool? loggedAnswer;
+
     /// <summary>Whether the video now on screen has earned its reward.</summary>
     public bool jilizcfinish { get; private set; }
 
@@ -20,7 +22,11 @@ public sealed partial class AD
         if (ShareClass.IfNotAndroid() || (!span && Prefs.GetInt(PrefKeys.VideosWatched) >= chelue.freenumb))
             return false;
 
-        Log.Info("[Video]Hascash");
+        // The free-coins button asks every frame, so only a new answer is logged.
+        if (hascash != loggedAnswer)
+            Log.Info("[Video]Hascash");
+
+        loggedAnswer = hascash;
         return hascash;
     }
 
@@ -59,7 +65,7 @@ public sealed partial class AD
         Log.Info("show reward");
         Prefs.SetString(NextFreeVideoKey, SavedDates.Moment(Clock.Now.AddMinutes(chelue.freetime)));
         Counters.Add(PrefKeys.VideosWatched);
-        // LINK: jilijiangli.Open()
+        jilijiangli.Open();
     }
 
     /// <summary>The poll for a loaded video.</summary>

@@ -18,11 +18,8 @@ public sealed partial class NewCelue
     private static int Gate => Prefs.GetInt(PrefKeys.Gate);
 
     /// <summary>The price of a hint, less the discount while its badge shows.</summary>
-    public int GethintPrice()
-    {
-        // LINK: while lucktime.single exists and is shown, return (int)(lucktime.single.hintc * Usertype.Hint_Price)
-        return Usertype.Hint_Price;
-    }
+    public int GethintPrice() =>
+        lucktime.single is { Running: true } badge ? (int)(badge.hintc * Usertype.Hint_Price) : Usertype.Hint_Price;
 
     /// <summary>The price of a letter hint on a wheel of so many letters.</summary>
     public int GetLetterHintsCoins(int letters) => Usertype.LetterHints_Coins4_7[Math.Clamp(letters, 4, 7) - 4];

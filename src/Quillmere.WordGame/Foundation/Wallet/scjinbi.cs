@@ -121,10 +121,7 @@ public sealed class scjinbi : Component
     }
 
     /// <summary>The counter's button: opens the coin store.</summary>
-    public void scbtn()
-    {
-        // LINK: shangcParent.shangcbtn(true)
-    }
+    public void scbtn() => shangcParent.shangcbtn(true);
 
     protected override void Awake()
     {

@@ -54,8 +54,8 @@ public static class HomeScenes
         look.TitleLogo(860).At(Anchor.Top, 0, -320),
         look.RoundButton("settings", "settings", home.setbtn, 124).At(Anchor.TopLeft, 90, -Scenery.TopBar),
         look.PlayButton(home.play).At(Anchor.Bottom, 0, PlayRow),
-
-        // LINK: gift and free-coins buttons go .At(Anchor.TopLeft, 100, -600) and -790; offer badges .At(Anchor.TopRight, -100, -600) and -790
+        look.FreeCoinsButton().At(Anchor.TopLeft, 110, -600),
+        look.OfferBadge().At(Anchor.TopRight, -110, -600),
     ]);
 
     /// <summary>The word tree, placed by the foot of its trunk.</summary>

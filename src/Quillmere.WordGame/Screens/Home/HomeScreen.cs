@@ -31,14 +31,14 @@ public abstract class HomeScreen : Component
 
     protected override void Start()
     {
-        // LINK: Discount.backevent += gengxpanl.gxts
+        Discount.backevent += gengxpanl.gxts;
         ShareClass.changeEvent += Refresh;
         ShareClass.zhepanlEvent += OnOverlay;
         Refresh();
         if (gengxpanl.UpdateAnnounced)
             gengxpanl.popupdatedialog();
         else
-            RunPopupChain();
+            Discount.Isopen();
 
         if (Stage.SceneNames.Contains(GameScenes.Play)) // LINK: drop this test once both play scenes are registered
             async = Stage.LoadInBackground(GameScenes.Play);
@@ -47,12 +47,12 @@ public abstract class HomeScreen : Component
     protected override void OnPause(bool paused)
     {
         if (!paused)
-            RunPopupChain();
+            Discount.Isopen();
     }
 
     protected override void OnDestroy()
     {
-        // LINK: Discount.backevent -= gengxpanl.gxts
+        Discount.backevent -= gengxpanl.gxts;
         ShareClass.changeEvent -= Refresh;
         ShareClass.zhepanlEvent -= OnOverlay;
     }
@@ -63,13 +63,6 @@ public abstract class HomeScreen : Component
         ReadChapter.read();
         PreLoading.instance.SceneClear();
         async?.AllowActivation = true;
-    }
-
-    // LINK: Discount.Isopen() replaces this method
-    private static void RunPopupChain()
-    {
-        if (!ShareClass.IsOverlayShown)
-            gengxpanl.gxts();
     }
 
     private void OnOverlay(bool shown) => lizi.Active = !shown;

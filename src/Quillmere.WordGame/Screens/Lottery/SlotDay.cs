@@ -24,7 +24,7 @@ public sealed class SlotDay : ReelLottery
     public override void callback()
     {
         Dismiss();
-        // LINK: Spesale.open(false)
+        Spesale.open(false);
     }
 
     internal Node Build() => Machine(

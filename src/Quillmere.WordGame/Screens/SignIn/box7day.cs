@@ -87,7 +87,7 @@ public sealed partial class box7day : tanchuang
     public override void callback()
     {
         Dismiss();
-        // LINK: Spesale.open(false)
+        Spesale.open(false);
     }
 
     protected override void Start()

@@ -59,7 +59,7 @@ public class LuckDay : SpinningWheel
     {
         base.callback();
         zhepanl.Colour = usualDim;
-        // LINK: Spesale.open(false)
+        Spesale.open(false);
     }
 
     internal Node Build()

@@ -36,7 +36,7 @@ public partial class LuckyWheel : SpinningWheel
         int cost = NewCelue.single.luckwheel.Cost;
         if (scjinbi.single.coin < cost)
         {
-            // LINK: shangcParent.shangcbtn(false)
+            shangcParent.shangcbtn(false);
             return;
         }
 
