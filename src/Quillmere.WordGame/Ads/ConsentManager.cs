@@ -65,6 +65,8 @@ public sealed class ConsentManager : Component
                 return;
             }
 
+            // The form held the game in the background, but answering it is no return that deserves an ad.
+            AD.ad?.pauseType = PauseType.SkipNext;
             reportFlurry("show_consent_success");
             Log.Error(Tag + "Load and show form success");
         });

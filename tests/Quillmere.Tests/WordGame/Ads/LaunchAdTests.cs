@@ -36,10 +36,13 @@ public sealed class LaunchAdTests
         () => LaunchWithFailingConsent(Outcome.FailToPresent),
         () =>
         {
+            Saves.AtLevel(LevelWithAds).Without(DesktopConsent.AnswerKey).WriteTo(Fresh.DataFolder);
             var game = Launch.Game(new WordGameApp());
             game.Wait(1);
             Assert.Equal(["accept", "decline"], game.Buttons);
             game.Tap("accept");
+            game.Wait(3);
+            Assert.Equal(0, First.Presented);
         },
         () =>
         {
