@@ -31,8 +31,7 @@ public static class Arena
             Props3D.Horizon(170))
         .With(Quarters.SelectMany(turn => Hedges.Select(hedge => Hedge(hedge.Length)
             .At(Place(hedge.X, hedge.Z, turn)).Turned(0, turn + hedge.Turn, 0))))
-        .With(Quarters.SelectMany(turn => Trees.Select(tree =>
-            new Node("trunk", new CapsuleCollider(0.45f, 5)).At(Place(tree.X, tree.Z, turn)))));
+        .With(Quarters.SelectMany(turn => Trees.Select(tree => SolidTree().At(Place(tree.X, tree.Z, turn)))));
 
     /// <summary>The four walls.</summary>
     public static Node Walls()
@@ -56,6 +55,10 @@ public static class Arena
 
     private static Vector3 Place(float x, float z, int turn) =>
         Vector3.Transform(new Vector3(x, 0, z), Maths.FromEuler(Vector3.UnitY * turn));
+
+    // The crown is solid too, which keeps the camera out of the leaves.
+    private static Node SolidTree() =>
+        new("tree", new CapsuleCollider(0.45f, 5), new SphereCollider(1.9f) { Centre = Vector3.UnitY * 3.6f });
 
     private static Node Hedge(float length)
     {

@@ -14,5 +14,6 @@ public sealed class IntroCameraOrbit : Component
         Node.Orbit(OrbitTarget.WorldPosition, Vector3.UnitY, DegreesPerSecond * Time.Delta);
 
     // The target moves house after every finish, and the orbit goes with it.
-    protected override void LateUpdate() => Node.WorldPosition = OrbitTarget.WorldPosition - Node.AxesToWorld(TargetInView);
+    protected override void LateUpdate() =>
+        Node.WorldPosition = OrbitTarget.WorldPosition - Node.AxesToWorld(TargetInView);
 }

@@ -25,7 +25,8 @@ internal static class RaceScene
         time.Node.Add(new RaceTimer { FinishUIObject = finishBanner });
         time.Style = time.Style with { Align = Anchor.Left };
         var startBanner = Headline("start banner", new StartUI { RaceTimerObject = time.Node });
-        var target = Zinglo(new() { FinishUIObject = finishBanner, RaceTimerObject = time.Node, StartPositions = places });
+        var target = Zinglo(
+            new() { FinishUIObject = finishBanner, RaceTimerObject = time.Node, StartPositions = places });
 
         // The compass hangs just before the camera, tipped up so that "straight ahead" is not seen end on.
         var arrow = new Node("arrow", new MeshRenderer(Models.Arrow) { Gloss = 0.4f, Glow = 0.35f });

@@ -16,7 +16,8 @@ public sealed class RaceTimer : Component
 
     /// <summary>A time as minutes, seconds and hundredths.</summary>
     public static string GetFormattedTime(float seconds) => string.Create(
-        CultureInfo.InvariantCulture, $"{(int)(seconds / 60):00}:{(int)(seconds % 60):00}.{(int)(seconds * 100 % 100):00}");
+        CultureInfo.InvariantCulture,
+        $"{(int)(seconds / 60):00}:{(int)(seconds % 60):00}.{(int)(seconds * 100 % 100):00}");
 
     public void Reset() => secondsRemaining = RaceSeconds;
 

@@ -30,13 +30,14 @@ public sealed class ThirdPersonCamera : Component
         var h = camera.nearClipPlane * float.TanPi(camera.fieldOfView / 360);
         var w = h / camera.aspect;
         var centre = camera.position + Vector3.TransformNormal(Vector3.UnitZ * camera.nearClipPlane, camera.view);
-        (corners[0], corners[1], corners[2], corners[3]) = (Corner(-h, -w), Corner(h, -w), Corner(h, w), Corner(-h, w));
+        (corners[0], corners[1]) = (Corner(-h, -w), Corner(h, -w));
+        (corners[2], corners[3]) = (Corner(h, w), Corner(-h, w));
         return corners;
 
         Vector3 Corner(float x, float y) => centre + Vector3.TransformNormal(new Vector3(x, y, 0), camera.view);
     }
 
-    /// <summary>The least distance from the ball at which something hides one of the points; -1 if nothing does.</summary>
+    /// <summary>The least distance from the ball at which something hides a point; -1 if nothing does.</summary>
     public float GetMinimumCollisionDistanceFromTarget(Vector3[] points, out Vector3 surfaceNormal)
     {
         var (ball, least) = (FollowedObject.WorldPosition, NoHit);

@@ -44,7 +44,8 @@ public sealed class BirdsGame : ArcadeGame
         new Sparks { Count = 22, Speed = 3.5f, Size = 0.08f, Life = 0.8f, Fall = 2 }.As(out var feathers),
         new Hoop(feathers),
         new MeshRenderer(Hoop.Model) { Gloss = 0.5f, Glow = 0.15f },
-        new Node("Main Camera", new Camera3D { FieldOfView = 52, Far = 500, Lighting = Valley.Light }).At(0, 0, EyeDepth));
+        new Node("Main Camera", new Camera3D { FieldOfView = 52, Far = 500, Lighting = Valley.Light })
+            .At(0, 0, EyeDepth));
 
     // Each bird carries the component that kills it, so whatever it flies into, the hoop or the wall, ends it.
     private static Node Bird()

@@ -44,7 +44,8 @@ public static class Props3D
         .Build();
 
     /// <summary>Adds a piece at a size, turned at random.</summary>
-    public static MeshBuilder Scatter(this MeshBuilder builder, Mesh piece, Vector3 place, float size, Random random) =>
+    public static MeshBuilder Scatter(
+        this MeshBuilder builder, Mesh piece, Vector3 place, float size, Random random) =>
         builder.Paint(Colour.White).At(place).Turned(0, random.Next(360), 0).Stretched(size, size, size).Add(piece);
 
     /// <summary>A number between two bounds. Scenery has generators of its own, so it always looks the same.</summary>
@@ -59,7 +60,8 @@ public static class Props3D
             var toward = new Vector3(Maths.Direction(angle).X, 0, Maths.Direction(angle).Y) * distance;
             peaks.Scatter(Mountain, toward * random.Between(1, 1.2f), distance * random.Between(0.13f, 0.25f), random);
             var height = Vector3.UnitY * distance * random.Between(0.2f, 0.55f);
-            clouds.Scatter(Cloud, toward * random.Between(0.75f, 1) + height, distance * random.Between(0.015f, 0.03f), random);
+            var place = toward * random.Between(0.75f, 1) + height;
+            clouds.Scatter(Cloud, place, distance * random.Between(0.015f, 0.03f), random);
         }
 
         return new Node("horizon", new MeshRenderer(peaks.Build()), new MeshRenderer(clouds.Build()) { Glow = 0.7f });

@@ -1,6 +1,6 @@
 namespace Quillmere.Arcade.DiamondSteps;
 
-/// <summary>Acts out the player's run: faces the way, shows the next turn, and at the end flies off or sinks.</summary>
+/// <summary>Acts out the run: faces the way, shows the next turn, and at the end flies off or sinks.</summary>
 internal sealed class Ladybird(PlayerBehaviourScript player, Node body, Node arrow, Sparks spray) : Component
 {
     private const float TurnRate = 20;
@@ -26,7 +26,8 @@ internal sealed class Ladybird(PlayerBehaviourScript player, Node body, Node arr
         }
 
         var way = walking ? heading : player.NextHeading;
-        yaw += Maths.ShortestTurn(yaw, Maths.AngleOf(new Vector2(way.Z, way.X))) * Maths.Clamp01(TurnRate * Time.Delta);
+        var aim = Maths.AngleOf(new Vector2(way.Z, way.X));
+        yaw += Maths.ShortestTurn(yaw, aim) * Maths.Clamp01(TurnRate * Time.Delta);
         body.Euler = new Vector3(0, yaw, walking ? Waddle * MathF.Sin(Stage.SceneTime * TurnRate) : 0);
         arrow.Rotation = Space.Looking(player.NextHeading);
     }

@@ -11,7 +11,8 @@ internal static class LevelScene
     private const float PanelDelay = 0.7f;
 
     private static readonly Sprite Gem = Sprite.FromShapes("diamond-steps/gem", 64, 64, """
-        <path d="M18 12h28l13 15-27 30L5 27z" fill="#e84fd6" stroke="#6d1466" stroke-width="3" stroke-linejoin="round"/>
+        <path d="M18 12h28l13 15-27 30L5 27z" fill="#e84fd6" stroke="#6d1466" stroke-width="3"
+            stroke-linejoin="round"/>
         <path d="M19 14h26l11 13H8z" fill="#ffb3f4"/><path d="M22 27h20L32 54z" fill="#f982ea"/>
         <path d="M32 14l10 13H22z" fill="#ffe6fc"/>
         """);
@@ -41,7 +42,8 @@ internal static class LevelScene
             new TextStyle(24, Colour.White) { Weight = FontWeight.Medium })).Stretched(16, 4, 16, 4));
         return new Node("play",
             Glass(350, 52,
-                    new Node("caption", new Label("Steps", new TextStyle(26, Colour.White))).At(Anchor.Left, 56, 0).Sized(90, 40),
+                    new Node("caption", new Label("Steps", new TextStyle(26, Colour.White)))
+                        .At(Anchor.Left, 56, 0).Sized(90, 40),
                     new Node("bar", player.stepsLeftBarText = new Label("", bars)).Stretched(106, 2, 14, 6))
                 .At(Anchor.TopLeft, 195, -44),
             Text("", out player.currentLevelText, 40).At(Anchor.Top, 0, -44),

@@ -31,7 +31,7 @@ internal static class MenuScene
                 MusicSwitch(chooser).At(Anchor.TopRight, -60, -60),
                 BuildSettings.Current.OfficialSiteLink == ""
                     ? null
-                    : RoundButton("website", "info", () => ChangeSceneScript.Instance.gotoOfficialSite(), ArcadeTone.Blue)
+                    : RoundButton("website", "info", () => ChangeSceneScript.Instance.gotoOfficialSite())
                         .At(Anchor.TopLeft, 60, -60),
                 Controls(("Click", "Choose a level"), ("Esc", "Quit"))),
             chooser);

@@ -60,7 +60,8 @@ internal static class Models
             for (var i = 0; i < count; i++)
             {
                 var place = new Vector3(random.Between(-36, 36), 0, random.Between(-16, 28));
-                if (plan.IsOpenWater(place, margin) && taken.All(other => (other.Place - place).Length() > other.Room + margin / 2))
+                if (plan.IsOpenWater(place, margin)
+                    && taken.All(other => (other.Place - place).Length() > other.Room + margin / 2))
                 {
                     taken.Add((place, margin / 2));
                     pond.Scatter(piece, place, random.Between(0.7f, 1), random);
@@ -88,7 +89,8 @@ internal static class Models
                 .Paint(Ink).At(side * 0.15f, 0.5f, 0.81f).Sphere(0.055f, sides: 8);
             for (var leg = -1; leg <= 1; leg++)
             {
-                bug.At(side * 0.54f, 0.1f, leg * 0.3f - 0.05f).Turned(0, 0, side * 50).Cylinder(0.045f, 0.3f, sides: 5);
+                bug.At(side * 0.54f, 0.1f, leg * 0.3f - 0.05f).Turned(0, 0, side * 50)
+                    .Cylinder(0.045f, 0.3f, sides: 5);
             }
         }
 

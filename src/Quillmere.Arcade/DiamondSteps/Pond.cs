@@ -26,7 +26,7 @@ internal static partial class Pond
         {
             FieldOfView = FieldOfView,
             Near = 3,
-            Lighting = new Lighting { Sky = [Haze, Haze], GroundHeight = 0, SunDirection = new Vector3(0.35f, -1, 0.3f) },
+            Lighting = new() { Sky = [Haze, Haze], GroundHeight = 0, SunDirection = new Vector3(0.35f, -1, 0.3f) },
         }).Turned(Pitch, 0, 0);
         camera.At(camera.AxesToWorld(-Vector3.UnitZ) * span * LevelPlan.Tile / 2 / float.TanPi(FieldOfView / 360));
         return Scenery(plan).With(camera).With(Terminators(plan));
@@ -82,8 +82,8 @@ internal static partial class Pond
     // One trigger for each stretch of water in a row.
     private static IEnumerable<Node> Terminators(LevelPlan plan) =>
         from row in Enumerable.Range(-Moat, plan.Rows.Length + 2 * Moat)
-        let marks = new string(LevelPlan.Water, Moat) + (plan.Rows.ElementAtOrDefault(row) ?? "").PadRight(plan.Columns + Moat)
-        from stretch in Water().Matches(marks)
+        let marks = (plan.Rows.ElementAtOrDefault(row) ?? "").PadRight(plan.Columns + Moat)
+        from stretch in Water().Matches(marks.PadLeft(plan.Columns + 2 * Moat))
         let size = new Vector2(stretch.Length, 1) * LevelPlan.Tile - new Vector2(2 * Overhang)
         select new Node("water", new BoxCollider3D(size.X, 1, size.Y) { IsTrigger = true })
             .At(plan.PlaceOf(stretch.Index - Moat + (stretch.Length - 1) / 2f, row))

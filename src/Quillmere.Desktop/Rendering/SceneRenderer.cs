@@ -35,12 +35,7 @@ internal sealed class SceneRenderer
         this.device = device;
         device.PresentationParameters.RenderTargetUsage = RenderTargetUsage.PreserveContents;
         (overlay, buffers) = (new SpriteBatch(device), new MeshBuffers(device));
-        effect = new BasicEffect(device)
-        {
-            VertexColorEnabled = true,
-            PreferPerPixelLighting = true,
-            SpecularPower = HighlightTightness,
-        };
+        effect = new BasicEffect(device) { VertexColorEnabled = true, SpecularPower = HighlightTightness };
     }
 
     /// <summary>Draws a pass over the current viewport.</summary>
@@ -109,7 +104,8 @@ internal sealed class SceneRenderer
     private void Light(ScenePass pass)
     {
         var (lighting, sun) = (pass.Lighting, effect.DirectionalLight0);
-        (effect.View, effect.Projection, effect.AmbientLightColor) = (pass.View, pass.Projection, Rgb(lighting.Ambient));
+        (effect.View, effect.Projection) = (pass.View, pass.Projection);
+        effect.AmbientLightColor = Rgb(lighting.Ambient);
         (sun.Enabled, sun.Direction) = (true, lighting.SunDirection.Unit());
         (sun.DiffuseColor, sun.SpecularColor) = (Rgb(lighting.Sun), Xna.Vector3.One);
 
@@ -134,7 +130,9 @@ internal sealed class SceneRenderer
         var colour = Rgb(surface.Colour);
         (effect.World, effect.Alpha, effect.LightingEnabled) = (world, surface.Colour.A, surface.Glow < 1);
         (effect.DiffuseColor, effect.EmissiveColor) = (colour * (1 - surface.Glow), colour * surface.Glow);
-        effect.SpecularColor = new Vector3(surface.Gloss);
+
+        // Only highlights need light worked out for every pixel, which is slow without a graphics card.
+        (effect.SpecularColor, effect.PreferPerPixelLighting) = (new Vector3(surface.Gloss), surface.Gloss > 0);
         effect.CurrentTechnique.Passes[0].Apply();
         device.SetVertexBuffer(buffers.Of(mesh));
         device.DrawPrimitives(PrimitiveType.TriangleList, 0, mesh.Vertices.Length / 3);

@@ -57,13 +57,14 @@ public sealed class MeshBuilder
 
     /// <summary>Adds an upright cone about the middle of its height, cut off at a top radius.</summary>
     public MeshBuilder Cone(float radius, float height, int sides = 12, float top = 0, bool smooth = false) =>
-        Lathe([new(0, -height / 2), new(radius, -height / 2), new(top, height / 2), new(0, height / 2)], sides, smooth);
+        Lathe([new(0, -height / 2), new(radius, -height / 2), new(top, height / 2), new(0, height / 2)],
+            sides, smooth);
 
     /// <summary>Adds a ring that lies flat about its centre.</summary>
     public MeshBuilder Ring(float radius, float thickness, int sides = 28) =>
         Lathe([.. Primitives.Arc(thickness, -180, 180, 10).Select(point => point + new Vector2(radius, 0))], sides);
 
-    /// <summary>Adds what an outline of (radius, height) points, from the bottom up, sweeps round the y axis.</summary>
+    /// <summary>Adds what an outline of (radius, height) points, bottom first, sweeps round the y axis.</summary>
     public MeshBuilder Lathe(Vector2[] outline, int sides = 20, bool smooth = true) =>
         Add(Primitives.Lathe(outline, sides, smooth));
 

@@ -56,7 +56,8 @@ internal static class Primitives
 
         Vector3 Outward(int segment)
         {
-            var along = segment < 0 || segment + 1 >= outline.Length ? default : outline[segment + 1] - outline[segment];
+            var exists = segment >= 0 && segment + 1 < outline.Length;
+            var along = exists ? outline[segment + 1] - outline[segment] : default;
             return new Vector3(along.Y, -along.X, 0).Unit();
         }
     }
@@ -69,7 +70,8 @@ internal static class Primitives
         for (var i = 1; i + 1 < corners.Length; i++)
         {
             var normal = NormalOf(corners[0].Position, corners[i].Position, corners[i + 1].Position);
-            foreach (var corner in (MeshVertex[])(normal == Vector3.Zero ? [] : [corners[0], corners[i], corners[i + 1]]))
+            MeshVertex[] triangle = normal == Vector3.Zero ? [] : [corners[0], corners[i], corners[i + 1]];
+            foreach (var corner in triangle)
             {
                 yield return corner.Normal == Vector3.Zero ? corner with { Normal = normal } : corner;
             }

@@ -111,7 +111,8 @@ public sealed class Body3D : Component
         {
             TakePlace();
             var blend = Runtime.StepFraction;
-            Write(Vector3.Lerp(before.Position, now.Position, blend), Quaternion.Slerp(before.Rotation, now.Rotation, blend));
+            Write(Vector3.Lerp(before.Position, now.Position, blend),
+                Quaternion.Slerp(before.Rotation, now.Rotation, blend));
         }
     }
 

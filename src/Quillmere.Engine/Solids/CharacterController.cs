@@ -14,10 +14,12 @@ public sealed class CharacterController(float radius = 0.5f, float height = 2) :
             for (var i = 0; i < Simulation.Colliders.Count; i++)
             {
                 var other = Simulation.Colliders[i];
-                if (!other.IsTrigger && Physics3D.Meet(this, other) && DepthIn(other, out var contact) is > 0 and var depth)
+                if (!other.IsTrigger && Physics3D.Meet(this, other)
+                    && DepthIn(other, out var contact) is > 0 and var depth)
                 {
                     Node.WorldPosition += contact.Normal * depth;
-                    Touches.Tell(this, (contact, motion), static (to, hit) => to.OnControllerHit(hit.contact, hit.motion.Unit()));
+                    Contacts3D.Tell(this, (contact, motion),
+                        static (to, hit) => to.OnControllerHit(hit.contact, hit.motion.Unit()));
                 }
             }
         }

@@ -5,7 +5,7 @@ using Jitter2.LinearMath;
 
 namespace Quillmere.Engine.Solids;
 
-/// <summary>A solid or a trigger. It moves with a <see cref="Body3D"/> on its node, or else follows the node.</summary>
+/// <summary>A solid or a trigger. It moves with a <see cref="Body3D"/> on its node, or else follows it.</summary>
 public abstract class Collider3D : Component
 {
     private const float ScaleTolerance = 1e-4f;
@@ -47,7 +47,7 @@ public abstract class Collider3D : Component
     /// <summary>Whether the collider sets off triggers.</summary>
     internal bool Moves { get; private set; }
 
-    /// <summary>Brings the shapes up to date with the node. Queries do this first, so they never see a stale place.</summary>
+    /// <summary>Brings the shapes up to date with the node. Queries do this first, so they see it at once.</summary>
     internal void Follow()
     {
         var matrix = Node.WorldMatrix;
@@ -95,7 +95,7 @@ public abstract class Collider3D : Component
         }
     }
 
-    /// <summary>Takes the shapes out of the simulation; the next step puts them back if the collider still runs.</summary>
+    /// <summary>Takes the shapes out of the simulation; a running collider rejoins at the next step.</summary>
     internal void LeaveWorld()
     {
         if (host != null)
@@ -160,7 +160,8 @@ public abstract class Collider3D : Component
         foreach (var shape in Bounds.Overlaps(swept) ? shapes : [])
         {
             var origin = JVector.ConjugatedTransform((JVector)ray.Origin - position, orientation);
-            if (shape.LocalRayCast(origin, JVector.ConjugatedTransform(ray.Direction, orientation), out var normal, out var far)
+            var direction = JVector.ConjugatedTransform(ray.Direction, orientation);
+            if (shape.LocalRayCast(origin, direction, out var normal, out var far)
                 && far > 0 && far <= (nearest?.Distance ?? reach))
             {
                 nearest = new RayHit3D(this, ray.PointAt(far), JVector.Transform(normal, orientation), far);

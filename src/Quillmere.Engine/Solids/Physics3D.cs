@@ -14,7 +14,7 @@ public static class Physics3D
     /// <summary>Lets the colliders of two layers pass through each other unreported.</summary>
     public static void IgnoreLayers(int one, int other) => IgnoredLayers.UnionWith([(one, other), (other, one)]);
 
-    /// <summary>The first collider that a ray enters within a distance. One around its origin is passed over.</summary>
+    /// <summary>The first collider that a ray enters within a distance. It ignores one that it starts in.</summary>
     public static RayHit3D? RayCast(Ray ray, float reach, bool hitsTriggers = false)
     {
         RayHit3D? nearest = null;

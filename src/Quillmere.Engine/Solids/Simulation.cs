@@ -86,10 +86,10 @@ internal static class Simulation
             Colliders.ForEach(static collider => collider.Prepare());
             World.Step(Time.FixedDelta / slices, false);
             Bodies.ForEach(static body => body.Pull());
-            Touches.Report();
+            Contacts3D.Report();
         }
 
-        Touches.Age();
+        Contacts3D.Age();
     }
 
     private sealed class ContactFilter : INarrowPhaseFilter
@@ -101,12 +101,13 @@ internal static class Simulation
             ref float penetration)
         {
             var (a, b) = (Owners[shapeA], Owners[shapeB]);
-            if (!Physics3D.Meet(a, b) || !edges.Filter(shapeA, shapeB, ref pointA, ref pointB, ref normal, ref penetration))
+            if (!Physics3D.Meet(a, b)
+                || !edges.Filter(shapeA, shapeB, ref pointA, ref pointB, ref normal, ref penetration))
             {
                 return false;
             }
 
-            Touches.Collide(b, new Contact3D(a, pointA, normal));
+            Contacts3D.Collide(b, new Contact3D(a, pointA, normal));
             return true;
         }
     }

@@ -1,6 +1,6 @@
 namespace Quillmere.Engine.Sound;
 
-/// <summary>Loops a sound from its start for as long as the component runs and the game is in the foreground.</summary>
+/// <summary>Loops a sound from its start while the component runs and the game is in the foreground.</summary>
 public sealed class AudioSource(string path, float volume = 1) : Component
 {
     private IDisposable? playing;

@@ -37,7 +37,7 @@ public static class BallPilot
         {
             foreach (var next in Sides.Select(side => square + side).Where(next => !steps.ContainsKey(next)))
             {
-                if (Physics3D.OverlapSphere(next, Clearance).TrueForAll(near => near.Node == target || near.Body != null))
+                if (Physics3D.OverlapSphere(next, Clearance).TrueForAll(hit => hit.Node == target || hit.Body != null))
                 {
                     steps[next] = steps[square] + 1;
                     open.Enqueue(next);

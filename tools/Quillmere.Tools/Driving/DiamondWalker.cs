@@ -17,7 +17,8 @@ public static class DiamondWalker
         for (var turn = 0; turn < turns && player.gameState != GameState.Over; turn++)
         {
             var way = player.NextHeading;
-            var stones = level == LevelPlan.All.Count && turn < LastLevelLegs.Length ? LastLevelLegs[turn] : int.MaxValue;
+            var counted = level == LevelPlan.All.Count && turn < LastLevelLegs.Length;
+            var stones = counted ? LastLevelLegs[turn] : int.MaxValue;
             for (; stones > 0 && !plan.IsOpenWater(corner + way * LevelPlan.Tile, 0); stones--)
             {
                 corner += way * LevelPlan.Tile;

@@ -10,7 +10,8 @@ public sealed class BallRaceTests
 
     [Theory]
     [InlineData(90f, "01:30.00"), InlineData(59.999f, "00:59.99"), InlineData(7.25f, "00:07.25")]
-    public void TheTimeIsRoundedDown(float seconds, string text) => Assert.Equal(text, RaceTimer.GetFormattedTime(seconds));
+    public void TheTimeIsRoundedDown(float seconds, string text) =>
+        Assert.Equal(text, RaceTimer.GetFormattedTime(seconds));
 
     [Fact]
     public void TheZingloIsReachedAtEachOfItsPlacesAndTheTitleReturns() => Fresh.Run(() =>

@@ -1,7 +1,7 @@
 namespace Quillmere.Engine.Solids;
 
 /// <summary>Keeps track of what touches what, and tells the handlers when that changes.</summary>
-internal static class Touches
+internal static class Contacts3D
 {
     // A resting contact comes and goes from step to step; it has ended once it stays away for this many.
     private const int StepsApart = 2;
@@ -44,7 +44,8 @@ internal static class Touches
         foreach (var (own, contact) in Collisions)
         {
             Tell(own, contact, static (to, seen) => to.OnCollisionEnter(seen));
-            Tell(contact.Other, new Contact3D(own, contact.Point, -contact.Normal), static (to, seen) => to.OnCollisionEnter(seen));
+            var mirrored = new Contact3D(own, contact.Point, -contact.Normal);
+            Tell(contact.Other, mirrored, static (to, seen) => to.OnCollisionEnter(seen));
         }
 
         Collisions.Clear();
@@ -88,7 +89,9 @@ internal static class Touches
     }
 
     private static void TellMissing(
-        List<(Collider3D, Collider3D)> pairs, List<(Collider3D, Collider3D)> from, Action<IContactHandler3D, Collider3D> call)
+        List<(Collider3D, Collider3D)> pairs,
+        List<(Collider3D, Collider3D)> from,
+        Action<IContactHandler3D, Collider3D> call)
     {
         foreach (var (one, other) in pairs)
         {
