@@ -67,7 +67,9 @@ public static class LanguagePictures
         yield return Stamp($"game-guanFinish-{language}", "PictureSolved");
         yield return Rosette($"store-most-{language}", "PicturePopular");
         yield return Rosette($"store-best-{language}", "PictureBestValue");
-        yield return Rosette($"guanggao-{language}-0", "PictureNoAds");
+        yield return On(
+            Look.Sunset.Picture("store/seal"), $"guanggao-{language}-0", "PictureNoAds",
+            new TextStyle(54, Colour.White) { LineHeight = 1 }, 144, 112, 3);
         yield return Rosette($"guanggao-{language}-1", "PictureNoAds");
         yield return Spin($"chou-{language}-0", Look.Sunset, "ui/round", Tone.Alert);
         yield return Spin($"chou-{language}-1", Look.Sunset, "ui/round-down", Tone.Alert);

@@ -10,11 +10,7 @@ public static class OfferBadges
         return new Node(
             "badge",
             badge,
-            new Node(
-                "icon",
-                look.Glow(230),
-                look.Art("store/offer-badge", 150),
-                look.Art("store/coins-2", 96, 84).At(44, -36)).At(0, 20).As(out badge.Imagetran),
+            new Node("icon", look.Glow(230), look.Art("store/offer-badge", 150)).At(0, 20).As(out badge.Imagetran),
             look.TimerTag(out badge.timeText, 164, 50).At(0, -72),
             look.Twinkles(150, 120, 3).At(0, 20).As(out badge.lizi)).Sized(164, 196).Pressable("offer", badge.btn);
     }
@@ -23,8 +19,8 @@ public static class OfferBadges
     public static Node DiscountBadge(this Look look)
     {
         var badge = new lucktime();
-        return new Node("discount", badge, look.DiscountEmblem(130).At(0, 20), look.TimerTag(out badge.time, 196, 48)
-            .At(0, -64));
+        return new Node(
+            "discount", badge, look.DiscountEmblem(130).At(0, 20), look.TimerTag(out badge.time, 196, 48).At(0, -64));
     }
 
     /// <summary>A hint button with a price tag on it.</summary>

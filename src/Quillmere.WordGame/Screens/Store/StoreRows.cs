@@ -9,7 +9,7 @@ internal static class StoreRows
     private const float Height = 168;
     private const float PileX = -372;
     private const float TextX = -162;
-    private const float TextWidth = 220;
+    private const float TextWidth = 212;
 
     private static readonly Colour OfferEdge = Colour.Rgb(0x3c1470);
     private static readonly Colour Gold = Colour.Rgb(0xffe678);
@@ -27,11 +27,11 @@ internal static class StoreRows
         var price = Words.Plain(CoinPack.PriceText(pack.Dollars));
         return look.Card(
             Width, Height,
-            look.Art($"store/coins-{index + 1}", 190, 160).At(PileX, 8),
+            look.Art($"store/coins-{index + 1}", 176, 154).At(PileX - 4, 8),
             look.Title(pack.Coins, TextWidth, 64).LeftAligned().At(TextX, extra < 0 ? 4 : 28),
             extra < 0 ? null : Labels.Write(Words.None, extraStyle, TextWidth, 50).LeftAligned()
                 .Part(out store.extrarr[extra]).At(TextX, -34),
-            Pictures.Art(null, 128).Part(out store.adobj[row]).At(158, 4),
+            Pictures.Art(null, 116).Part(out store.adobj[row]).At(162, 2),
             look.BuyButton($"pack{index + 1}", price, () => store.buyAction(index), out _))
             .At(0, PlaceOf(row).Y);
     }
@@ -55,7 +55,7 @@ internal static class StoreRows
 
     /// <summary>Puts a place for a rosette on a row.</summary>
     public static Node AddRosette(this Node row, out Image rosette) =>
-        row.Add(Pictures.Art(null, 168).Part(out rosette).Rotated(10).At(22, 4));
+        row.Add(Pictures.Art(null, 160).Part(out rosette).Rotated(10).At(24, 2));
 
     /// <summary>Lets a row's pile of coins sparkle.</summary>
     public static Node AddSparkles(this Node row, Look look) => row.Add(look.Twinkles(170, 110, 4).At(PileX, 0));
