@@ -1,0 +1,6 @@
+using Quillmere.Arcade.Common.SideView;
+
+namespace Quillmere.Arcade.BombPlatformer;
+
+/// <summary>The bomb platformer's camera.</summary>
+public sealed class CameraFollow : TrackingCamera;

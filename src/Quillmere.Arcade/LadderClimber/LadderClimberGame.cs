@@ -1,0 +1,19 @@
+namespace Quillmere.Arcade.LadderClimber;
+
+/// <summary>A mouse climbs a ruined tower full of traps, for the cheese at its top.</summary>
+public sealed class LadderClimberGame : ArcadeGame
+{
+    public override string Name => "ladder-climber";
+
+    public override string Title => "Ladder Climber";
+
+    public override string Controls => "Left, Right: walk, Up, Down: climb, Space: jump";
+
+    public override ScreenShape Shape => Landscape;
+
+    public override void Register()
+    {
+        Physics2D.Gravity = new Vector2(0, -36);
+        Stage.Register("Tower", TowerScene.Build);
+    }
+}
