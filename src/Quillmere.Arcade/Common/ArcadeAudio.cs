@@ -10,4 +10,7 @@ public static class ArcadeAudio
 
     public static void Play(this ArcadeSound sound, float volume = 1, float pitch = 1) =>
         Audio.Play(sound.Path(), volume, pitch);
+
+    /// <summary>Plays one of some sounds at random.</summary>
+    public static void PlayAny(this ArcadeSound[] sounds) => sounds[Rng.Range(0, sounds.Length)].Play();
 }

@@ -1,3 +1,5 @@
+using Quillmere.Arcade.Common.SideView;
+
 namespace Quillmere.Arcade.Marshdash;
 
 /// <summary>The five levels. <see cref="MarshPieces"/> says what each character is; the signs are numbered.</summary>

@@ -55,6 +55,14 @@ public abstract partial class Collider2D
         }
     }
 
+    /// <summary>Takes the shape out of the simulation until the next <see cref="Sync"/>.</summary>
+    internal void Detach()
+    {
+        RemoveFixture();
+        ownBody?.World.Remove(ownBody);
+        (ownBody, carrier) = (null, null);
+    }
+
     internal bool Overlaps(Collider2D other) =>
         other.shape != null && Overlaps(other.shape, other.carrier!.GetTransform());
 
@@ -99,12 +107,5 @@ public abstract partial class Collider2D
     {
         fixture?.Body.Remove(fixture);
         fixture = null;
-    }
-
-    private void Detach()
-    {
-        RemoveFixture();
-        ownBody?.World.Remove(ownBody);
-        (ownBody, carrier) = (null, null);
     }
 }

@@ -37,6 +37,8 @@ public static partial class Physics2D
 
     internal static void Remove(Body2D body)
     {
+        // The library cannot take a shape off a body that has left its world.
+        Colliders.FindAll(collider => collider.SyncedBody == body).ForEach(static collider => collider.Detach());
         Bodies.Remove(body);
         World.Remove(body.Native);
     }

@@ -28,6 +28,9 @@ public sealed partial class Node : SceneObject
     /// <summary>The node above this one; none at the top of the stage.</summary>
     public Node? Parent { get; private set; }
 
+    /// <summary>The topmost node above this one, or this one.</summary>
+    public Node Root => Parent?.Root ?? this;
+
     /// <summary>The children, the last drawn on top.</summary>
     public IReadOnlyList<Node> Children => children;
 
