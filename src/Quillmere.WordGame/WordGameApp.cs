@@ -17,6 +17,7 @@ public sealed class WordGameApp : GameApp
         RewardScreens.Register();
         OnlineServices.Register();
         MenuScreens.Register();
+        PlayScenes.Register();
         CoinScreens.Register();
     }
 }

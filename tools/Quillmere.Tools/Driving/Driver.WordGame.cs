@@ -1,5 +1,8 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using Quillmere.WordGame.Foundation.Data;
+using Quillmere.WordGame.Foundation.Popups;
+using Quillmere.WordGame.Foundation.State;
 
 namespace Quillmere.Tools.Driving;
 
@@ -10,6 +13,12 @@ public sealed partial class Driver
     {
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
+
+    /// <summary>The template names of the open popups, oldest first.</summary>
+    public string[] Popups => [.. tanchuang.tcNamelist];
+
+    /// <summary>The saved balance.</summary>
+    public int Coins => Prefs.GetInt(PrefKeys.Coins);
 
     /// <summary>Waits for the home screen, closing the ad or form that the device may show on the way.</summary>
     public void PassSplash()
@@ -29,7 +38,12 @@ public sealed partial class Driver
         new
         {
             scene = Stage.SceneName,
+            popups = Popups,
             buttons = Buttons,
+            coins = Coins,
+            level = ShareClass.guan == ShareClass.NoLevel ? LevelManager.GetLatestLevel() : ShareClass.guan,
+            words = Words,
+            found = Found,
             errors = Failures.Count,
         },
         Readable);

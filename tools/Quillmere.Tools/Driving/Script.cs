@@ -1,4 +1,5 @@
 using System.Globalization;
+using Quillmere.WordGame.Foundation.Localization;
 
 namespace Quillmere.Tools.Driving;
 
@@ -14,6 +15,8 @@ public static class Script
             ["wait", var seconds] => () => game.Wait(Number(seconds)),
             ["tap", _, ..] and var words => () => game.Tap(string.Join(' ', words[1..])),
             ["click", var x, var y] => () => game.Click(Number(x), Number(y)),
+            ["swipe", var word] => () => game.Swipe(Texts.Upper(word)),
+            ["solve"] => game.Solve,
             ["back"] => game.Back,
             ["hold", var key, var seconds] => () => game.Hold(KeyNamed(key), Number(seconds)),
             ["minimise"] => game.Minimise,

@@ -1,0 +1,33 @@
+namespace Quillmere.WordGame.Play.Control;
+
+/// <summary>The controller of the themed play scene.</summary>
+public sealed partial class Game2Control : gameCtroP
+{
+    private const float WheelRadius = 260;
+
+    public override void initGame()
+    {
+        initguanword();
+        keyReady(WheelRadius);
+        GameReady();
+        // LINK: initkeySyNum(), and themeHint.size = Vsize
+        // LINK: if (LevelManager.GetLatestLevel() <= 0 && !Prefs.Has("huaciyd")) huaciYd.Open()
+    }
+
+    protected override void Start()
+    {
+        MySprite.initScenSprite("key");
+        initGame();
+    }
+
+    /// <summary>Lets the keys vanish one after another first.</summary>
+    protected override void BeforSuccess()
+    {
+        var farewell = new Sequence(this);
+
+        // The face shrinks and not the key, which would take its bursts with it.
+        foreach (var key in keylist.Cast<Kthemes>())
+            farewell.Append(key.Face.ScaleTo(0, 0.1f)).Call(key.lizibof);
+        farewell.Interval(0.6f).OnComplete(base.BeforSuccess);
+    }
+}

@@ -1,0 +1,9 @@
+global using Quillmere.WordGame.Play.Board;
+global using Quillmere.WordGame.Play.Control;
+global using Quillmere.WordGame.Play.Feedback;
+global using Quillmere.WordGame.Play.Finish;
+global using Quillmere.WordGame.Play.Layout;
+global using Quillmere.WordGame.Play.Preview;
+global using Quillmere.WordGame.Play.Swipe;
+global using Quillmere.WordGame.Play.Tree;
+global using Quillmere.WordGame.Play.Wheel;

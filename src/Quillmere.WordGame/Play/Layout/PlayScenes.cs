@@ -1,0 +1,66 @@
+using Quillmere.WordGame.Screens;
+using Quillmere.WordGame.Screens.Themes;
+
+namespace Quillmere.WordGame.Play.Layout;
+
+/// <summary>Builds the two play scenes.</summary>
+public static partial class PlayScenes
+{
+    public static void Register()
+    {
+        Stage.Register(GameScenes.ClassicPlay, Classic);
+        Stage.Register(GameScenes.ThemedPlay, Themed);
+        FinishPopup.Register();
+    }
+
+    private static Node Classic()
+    {
+        var pools = new valueKeyarry { Keybtn = new(ClassicPieces.Key), Valuebtn = new(ClassicPieces.Cell) };
+        return Look.Classic.PlayScene(new GameControl(), pools, ClassicPieces.Line(), ClassicPieces.Preview(), null);
+    }
+
+    private static Node Themed()
+    {
+        var pools = new valueKeyarry { Keybtn = new(ThemedPieces.Key), Valuebtn = new(ThemedPieces.Cell) };
+        return Look.Themed.PlayScene(
+            new Game2Control(), pools, ThemedPieces.Line(), ThemedPieces.Preview(), new Theme_change());
+    }
+
+    private static Node PlayScene(
+        this Look look, gameCtroP game, valueKeyarry pools, Node line, Node preview, Theme_change? skin)
+    {
+        var buttons = new GameSlect();
+        var match = new GameMatch();
+        var praise = new guli { gpro = new(FeedbackPieces.Banner), bonspr = look.Picture("fx/rays") };
+        preview.Part(out game.xText);
+
+        var scene = look.Scene(
+            new Node("controller", pools, praise, game, buttons, skin),
+            look.RoundButton("pause", "pause", buttons.pausebtn, PlayPlaces.ButtonSize)
+                .At(Anchor.TopLeft, 90, -Scenery.TopBar),
+            Labels.Write(Words.None, look.SkyStyle(62) with { Wrap = false }, 290, 90).Part(out game.title)
+                .At(Anchor.Top, 0, -Scenery.TopBar),
+            look.Glass(0, 0, new Node("cells").As(out pools.valuePanl))
+                .Stretched(28, PlayPlaces.BoardTop, 28, PlayPlaces.BoardBottom).As(out match.valueP),
+            new Node("wheel", look.Art("play/wheel", 776), line).At(Anchor.Bottom, 0, PlayPlaces.WheelRow)
+                .As(out pools.keyPanl),
+            look.RoundButton("shuffle", "shuffle", buttons.shuffle, PlayPlaces.ButtonSize).AtShuffle()
+                .Part(out Button shuffle),
+            // LINK: the buttons .AtHint(), .AtLetterHint(), .AtKeyCounts() and .AtBonusWords(), and their skin parts
+            // LINK: the free-coins button .AtFreeCoins(), the special offer .AtOffer(), the discount badge by the hint
+            ShareClass.TestMode ? look.TestButtons(buttons) : null,
+            new Node("bonus stars").AtBonusWords().As(out game.xText.Ewposition),
+            new Node("praise").At(Anchor.Bottom, 0, PlayPlaces.PreviewRow - 60).As(out praise.praert),
+            look.Toast().At(Anchor.Bottom, 0, PlayPlaces.BoardBottom + 64),
+            preview.At(Anchor.Bottom, 0, PlayPlaces.PreviewRow));
+
+        match.Cells = pools.valuePanl;
+        skin?.shufflebtn = shuffle;
+        return scene.With(match);
+    }
+
+    private static Node TestButtons(this Look look, GameSlect buttons) => Panels.Across(
+        12,
+        look.RoundButton("test word", "check", buttons.testbtn, 84, Tone.Muted),
+        look.RoundButton("test skip", "skip", buttons.nextbtn, 84, Tone.Muted)).At(Anchor.TopLeft, 140, -220);
+}
