@@ -18,7 +18,7 @@ public sealed partial class AD
     {
         int pixels = (int)Phone.Native.ClassOf(ConfigUtilityClient.ManagerClass).Call("getSuggestBannerAdHeight")!;
         Log.Info("<Admob Mediation>bannerheight(before):" + pixels);
-        float canvas = 0; // LINK: float canvas = GameMatch.canvasSize.Y;
+        float canvas = GameMatch.canvasSize.Y;
         float height = (canvas > 0 ? canvas : DefaultCanvasHeight) * (pixels / Screen.Size.Y) * 1.05f;
         bool tallScreen = 2 * Screen.Size.X < Screen.Size.Y + 5;
         return Math.Max(tallScreen ? height * 1.15f : height, LeastBannerHeight);

@@ -48,10 +48,8 @@ public sealed partial class AD
     /// <summary>Starts the level-complete sequence behind a level-end interstitial.</summary>
     public void InterstitialAdCallback()
     {
-        if (pauseType == PauseType.AfterLevelEnd)
-        {
-            // LINK: GameScene.single.startSuccesstor()
-        }
+        if (pauseType == PauseType.AfterLevelEnd && GameScene.single.IsAlive())
+            GameScene.single.startSuccesstor();
     }
 
     protected override void OnPause(bool paused)

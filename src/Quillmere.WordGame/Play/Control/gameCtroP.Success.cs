@@ -39,7 +39,12 @@ public abstract partial class gameCtroP
         StartRoutine(jianc());
     }
 
-    protected override void ADfinish() => finishparent.Open();
+    protected override void ADfinish()
+    {
+        // The end of an interstitial can ask again, and a level is rewarded once.
+        if (sucflag && tanchuang.getfotName(finishparent.Name) is null)
+            finishparent.Open();
+    }
 
     private static void PassLatestLevel(int level)
     {

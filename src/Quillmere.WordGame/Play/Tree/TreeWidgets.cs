@@ -13,10 +13,12 @@ public static class TreeWidgets
     public static Node LeafCounter(this Look look)
     {
         var counter = new suyeM { yeArc = new Template(() => look.Art("item/leaf", 78).With(new ArcMove())) };
-        return look.Plate(
+        var tag = look.Plate(
             "ui/tag", 190, 64, counter,
-            Labels.Write(0, look.SkyStyle(40) with { Wrap = false }, 120, 60).Part(out counter.suyenum!).At(18, 0),
+            Labels.Write(0, look.SkyStyle(40) with { Wrap = false }, 120, 60).Part(out Label number).At(18, 0),
             look.Art("item/leaf", 88).At(Anchor.Left, 10, 4).As(out counter.yeimage));
+        counter.suyenum = number;
+        return tag;
     }
 
     /// <summary>The bar of the stage's leaves; give its <see cref="jindu"/> the tree to bounce.</summary>

@@ -10,9 +10,6 @@ public static class HomeScenes
     /// <summary>How far above the banner the middle of the play button lies.</summary>
     private const float PlayRow = 170;
 
-    /// <summary>The pivot of a tree picture: the foot of its trunk.</summary>
-    private static readonly Vector2 TrunkFoot = new(0.5f, 130 / 900f);
-
     public static void Register()
     {
         Stage.Register(GameScenes.ThemedHome, Themed);
@@ -41,7 +38,7 @@ public static class HomeScenes
     {
         var look = Look.Classic;
         var home = new Startcontrol();
-        var reflection = Pictures.Art(null, TreeSize).Part(out home.suying).Pivoted(TrunkFoot)
+        var reflection = TreeWidgets.WordTree(TreeSize).Part(out home.suying)
             .Tinted(look.Accent.Base.WithAlpha(0.22f));
         reflection.Scale = new Vector3(1, -0.42f, 1);
         return look.Home(home, reflection.At(0, -310), look.Tree(home, out home.suMax).At(0, -260));
@@ -49,7 +46,7 @@ public static class HomeScenes
 
     private static Node Home(this Look look, HomeScreen home, params IEnumerable<SceneObject?> parts) => look.Scene(
     [
-        home, new BackKey(quitPanl.open), new jiluActivetime(),
+        home, new BackKey(quitPanl.open), new jiluActivetime(), new suye(),
         .. parts,
         look.TitleLogo(860).At(Anchor.Top, 0, -320),
         look.RoundButton("settings", "settings", home.setbtn, 124).At(Anchor.TopLeft, 90, -Scenery.TopBar),
@@ -72,7 +69,7 @@ public static class HomeScenes
                 Light("fx/rays", 1100, out var rays),
                 Light("fx/rays", 1250, out var moreRays).Rotated(15),
                 new maxsudongh { imarr = [glow, rays, moreRays] }).At(0, 400).Hidden().As(out grownMark),
-            Pictures.Art(null, TreeSize).Part(out home.su).Pivoted(TrunkFoot)
+            TreeWidgets.WordTree(TreeSize).Part(out home.su)
                 .With(new donghua { Type = donghua.Breathe }),
             look.Twinkles(700, 560).At(0, 380).As(out home.lizi));
     }

@@ -14,9 +14,9 @@ public abstract class HomeScreen : Component
     /// <summary>The play scene, loaded but held back.</summary>
     private SceneLoad? async;
 
-    protected static bool TreeIsGrown => false; // LINK: suye.Grownum == 19
+    protected static bool TreeIsGrown => suye.Grownum == suye.LastStage;
 
-    protected static Sprite TreePicture => Sprite.Load("Sprite/tree/stage-09"); // LINK: suye.Growsprite()
+    protected static Sprite TreePicture => suye.Growsprite();
 
     /// <summary>The play button.</summary>
     public abstract void play();
@@ -40,8 +40,7 @@ public abstract class HomeScreen : Component
         else
             Discount.Isopen();
 
-        if (Stage.SceneNames.Contains(GameScenes.Play)) // LINK: drop this test once both play scenes are registered
-            async = Stage.LoadInBackground(GameScenes.Play);
+        async = Stage.LoadInBackground(GameScenes.Play);
     }
 
     protected override void OnPause(bool paused)

@@ -52,7 +52,7 @@ public sealed class Theme_start : HomeScreen
 
     protected override void Refresh()
     {
-        var (gathered, span) = (14, 39); // LINK: (suye.lnum, suye.lznum)
+        var (gathered, span) = (suye.lnum, suye.lznum);
         treeimg.Sprite = MySprite.GetScenSprite($"homeframetitle-{ShareClass.languenow}");
         sujdText.Text = TreeIsGrown ? "MAX" : $"{gathered}/{span}";
         leafBar.Fill = TreeIsGrown ? 1 : (float)gathered / span;

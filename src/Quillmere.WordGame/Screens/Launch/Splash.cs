@@ -81,7 +81,7 @@ public sealed class Splash : Component
         _ = new NewCelue();
         yield return Wait.For(UpdateApp());
 
-        // LINK: GameMatch.canvasSize = bjim.Size
+        GameMatch.canvasSize = bjim.Size;
         float elapsed = (float)Math.Max((Clock.UtcNow - begin).TotalSeconds, 0);
         yield return Wait.Seconds(elapsed < SplashSeconds ? SplashSeconds - elapsed : LateSplashSeconds);
 

@@ -116,7 +116,8 @@ public sealed class choujiang : ReelLottery
     public override void callback()
     {
         Dismiss();
-        // LINK: GameScene.single.sucClear(), when it is alive
+        if (GameScene.single.IsAlive())
+            GameScene.single.sucClear();
     }
 
     internal Node Build() => Machine(

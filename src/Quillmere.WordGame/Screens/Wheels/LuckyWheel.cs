@@ -107,7 +107,7 @@ public partial class LuckyWheel : SpinningWheel
                 break;
             default:
                 scjinbi.single.fuwei();
-                // LINK: (getfotName("finishpanl") as finishpanl)?.successlizi1.Active = true
+                (getfotName(finishparent.Name) as finishparent)?.successlizi1.Active = true;
                 Dismiss();
                 break;
         }
