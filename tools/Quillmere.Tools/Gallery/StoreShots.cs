@@ -2,6 +2,7 @@ using Quillmere.Services.Scripting;
 using Quillmere.Tools.Driving;
 using Quillmere.WordGame.Foundation.Popups;
 using Quillmere.WordGame.Foundation.State;
+using Quillmere.WordGame.Foundation.Strategy;
 using Quillmere.WordGame.Foundation.Util;
 using Quillmere.WordGame.Screens;
 using Quillmere.WordGame.Screens.Offers;
@@ -38,7 +39,17 @@ public sealed class StoreShots : IShots
         OverHome("store-remove-ads", _ => Freepanl.chuangj(Freepanl.RemoveAds)),
         OverHome("store-video-reward", _ => jilijiangli.Open()),
         OverHome("store-video-cooldown", _ => jilitishi.tishi(754)),
+        new("store-badges", ShowBadges),
     ];
+
+    private static void ShowBadges(Driver game)
+    {
+        game.Open(GameScenes.Play);
+        var today = Clock.Now;
+        NewCelue.single.Strategies.Test_India_HintDiscount_V4_6 = today.Year * 10000 + today.Month * 100 + today.Day;
+        lucktime.single.Node.Active = true;
+        game.Wait(2);
+    }
 
     private static void FailPayment(Driver game)
     {

@@ -121,9 +121,8 @@ public abstract partial class gameCtroP : GameScene
     {
         // LINK: Mulhint.single.init(false), and return if Mulhint.single.isyd
         // LINK: buyKeyYd.startYd(), and return if buyKeyYd.flag
-        if (rate.isRate())
-            return;
-        // LINK: return if Freepanl.isAds(), else lucktime.single.openPanl()
+        if (!rate.isRate() && !Freepanl.isAds())
+            lucktime.single.openPanl();
     }
 
     private void OnCellTapped(ValueParent cell)

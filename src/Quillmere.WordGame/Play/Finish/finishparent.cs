@@ -1,4 +1,5 @@
 using Quillmere.WordGame.Screens;
+using Quillmere.WordGame.Screens.Settings;
 
 namespace Quillmere.WordGame.Play.Finish;
 
@@ -128,7 +129,8 @@ public abstract partial class finishparent : tanchuang
         }
 
         GameScene.single.sucClear();
-        // LINK: if (Daily.dailytype > 0 && !ishaveNowPopup() && !rate.willrate && latest > 3) Special.single.isSpecial()
+        if (Daily.dailytype > 0 && !ishaveNowPopup() && !rate.willrate && LevelManager.GetLatestLevel() > 3)
+            Special.Recheck();
     }
 
     /// <summary>Lays the popup out for the level that has ended.</summary>

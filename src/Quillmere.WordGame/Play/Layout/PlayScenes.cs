@@ -47,7 +47,9 @@ public static partial class PlayScenes
             look.RoundButton("shuffle", "shuffle", buttons.shuffle, PlayPlaces.ButtonSize).AtShuffle()
                 .Part(out Button shuffle),
             // LINK: the buttons .AtHint(), .AtLetterHint(), .AtKeyCounts() and .AtBonusWords(), and their skin parts
-            // LINK: the free-coins button .AtFreeCoins(), the special offer .AtOffer(), the discount badge by the hint
+            look.FreeCoinsButton().Scaled(0.82f).AtFreeCoins(),
+            look.OfferBadge().Scaled(0.76f).AtOffer(),
+            look.DiscountBadge().Scaled(0.7f).AtDiscount(),
             ShareClass.TestMode ? look.TestButtons(buttons) : null,
             new Node("bonus stars").AtBonusWords().As(out game.xText.Ewposition),
             new Node("praise").At(Anchor.Bottom, 0, PlayPlaces.PreviewRow - 60).As(out praise.praert),

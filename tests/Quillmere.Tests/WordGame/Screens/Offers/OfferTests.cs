@@ -1,5 +1,5 @@
 using System.Globalization;
-using Quillmere.WordGame.Kit;
+using Quillmere.WordGame.Screens;
 using Quillmere.WordGame.Screens.Offers;
 using Quillmere.WordGame.Screens.Store;
 using static Quillmere.Tests.WordGame.Screens.Store.StoreTests;
@@ -90,8 +90,10 @@ public sealed class OfferTests
     public void HintsAreCheaperOnlyWhileTheDiscountBadgeCountsDown() => Fresh.Run(() =>
     {
         var game = Launch.WordGame(Saves.AtLevel(26).With(PrefKeys.DiscountTestGroup, 1));
+        game.Open(GameScenes.Play);
+        Assert.False(Prefs.Has(PrefKeys.DiscountShownDay));
         int price = NewCelue.single.GethintPrice();
-        var badge = SceneFrame.Current.Content.Add(Look.Current.DiscountBadge());
+        var badge = lucktime.single.Node;
         NewCelue.single.Strategies.Test_India_HintDiscount_V4_6 = 20270115;
         lucktime.single.openPanl();
         Assert.Equal((false, price), (badge.Shown, NewCelue.single.GethintPrice()));
