@@ -1,6 +1,8 @@
+using Quillmere.WordGame.Screens.DailyPuzzle;
+
 namespace Quillmere.WordGame.Screens;
 
-/// <summary>Registers the popups that give coins away: the sign-in box, the gift, the wheels and the reels.</summary>
+/// <summary>Registers what gives coins away: sign-in box, gift, wheels, reels and calendar.</summary>
 public static class RewardScreens
 {
     public static void Register()
@@ -11,5 +13,6 @@ public static class RewardScreens
         PopupTemplates.Register(LuckDay.Name, () => new LuckDay().Build(), () => new Theme_LuckDay().Build());
         PopupTemplates.Register(choujiang.Name, () => new choujiang().Build());
         PopupTemplates.Register(SlotDay.Name, () => new SlotDay().Build());
+        CalendarScreen.Register();
     }
 }
