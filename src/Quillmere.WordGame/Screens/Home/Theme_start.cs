@@ -29,11 +29,7 @@ public sealed class Theme_start : HomeScreen
     }
 
     /// <summary>The calendar button.</summary>
-    public void daily()
-    {
-        if (Stage.SceneNames.Contains(GameScenes.Calendar)) // LINK: drop this test once "DailySence" is registered
-            GameScenes.ClickTo(GameScenes.Calendar);
-    }
+    public void daily() => GameScenes.ClickTo(GameScenes.Calendar);
 
     public void OpenChapters() => GameScenes.ClickTo(GameScenes.ThemedChapters);
 
