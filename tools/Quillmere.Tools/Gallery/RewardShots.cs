@@ -26,9 +26,11 @@ public sealed class RewardShots : IShots
         AtHome("reward-wheel-prize", LuckyWheel.Open, ("spin", 5.4f)),
         AtHome("reward-daily-wheel", () => LuckDay.chuangj()),
         AtHome("reward-daily-wheel-spinning", () => LuckDay.chuangj(), ("spin", 1)),
-        AtHome("reward-daily-wheel-stopped", () => LuckDay.chuangj(), ("spin", 3.4f)),
+        AtHome("reward-daily-wheel-stopped", () => LuckDay.chuangj(), ("spin", 3.05f)),
         AtHome("reward-lottery", choujiang.Open),
-        AtHome("reward-lottery-stopped", choujiang.Open, ("spin", 4.4f)),
+        AtHome("reward-lottery-stopped", choujiang.Open, ("spin", 3.9f)),
+        AtHome("reward-lottery-doubling", () => LotteryOfPack(2), ("spin", 6)),
+        AtHome("reward-lottery-extra-spin", () => LotteryOfPack(5), ("spin", 6)),
         AtHome("reward-daily-slot", DailySlot, ("spin", 1)),
         AtHome("calendar-invitation", DailyOpen.Open),
         InCalendar("calendar"),
@@ -82,6 +84,12 @@ public sealed class RewardShots : IShots
     {
         Prefs.SetInt("serialday4_7", 2);
         Daily.Open();
+    }
+
+    private static void LotteryOfPack(int pack)
+    {
+        ShareClass.Pack = pack;
+        choujiang.Open();
     }
 
     private static void DailySlot()

@@ -10,7 +10,7 @@ public sealed class CalendarPanl(Look look) : Component
     private static readonly Vector2 Pitch = new(112, 120);
 
     /// <summary>The number colours of an earlier day, today and a later day.</summary>
-    private readonly Colour[] textC = [look.Ink, Colour.White, look.SoftInk.WithAlpha(0.8f)];
+    private readonly Colour[] textC = [look.Ink, Colour.White, look.SoftInk];
 
     private readonly List<dayItem> dayarr = [];
 

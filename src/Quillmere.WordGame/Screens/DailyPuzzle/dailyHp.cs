@@ -27,7 +27,7 @@ public sealed class dailyHp : tanchuang
                 16,
                 Step("reward/calendar", "CalendarHelpDays"),
                 Step("item/star", "CalendarHelpStars"),
-                Step("store/coins-2", "CalendarHelpBonus")).At(0, 64),
+                Step("item/coin", "CalendarHelpBonus")).At(0, 64),
             look.WideButton("ok", "ChoiceDone", popup.guanbtn, width: 420).At(Anchor.Bottom, 0, 155));
     }
 }

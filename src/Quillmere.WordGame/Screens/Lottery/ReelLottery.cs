@@ -24,6 +24,9 @@ public abstract class ReelLottery : tanchuang
     /// <summary>The sentence under the machine.</summary>
     protected Node Prompt { get; private set; } = null!;
 
+    /// <summary>The coins on top of the machine, from which a prize flies without hiding its digits.</summary>
+    protected Node Heap { get; private set; } = null!;
+
     protected Look Look { get; } = Look.Current;
 
     /// <summary>A random digit other than one.</summary>
@@ -80,7 +83,7 @@ public abstract class ReelLottery : tanchuang
         for (int reel = 0; reel < Reels; reel++)
             StartRoutine(zhunandong(reel, digits[reel]));
 
-        scjinbi.single.addcoin(prize, Node, PaySeconds);
+        scjinbi.single.addcoin(prize, Heap, PaySeconds);
         dailyjibi.dong();
         guanbtn.Active = false;
     }
@@ -94,7 +97,7 @@ public abstract class ReelLottery : tanchuang
             title, 940, 1280, null, this,
             Look.Rays(600).At(0, 220),
             Look.Glow(640).At(0, 220),
-            new Node("coins", Enumerable.Range(-3, 7).Select(Coin)).At(0, 180),
+            Heap = new Node("coins", Enumerable.Range(-3, 7).Select(Coin)).At(0, 180),
             Look.Art("reward/slot-drums", 820, 380).At(0, 30).With(
                 new Node("reels", new Mask()).With(Enumerable.Range(0, btn.Length).Select(Cell)).Sized(3 * Pitch, Pitch),
                 Look.Art("reward/slot-front", 820, 380)),

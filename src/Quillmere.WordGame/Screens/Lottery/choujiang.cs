@@ -24,6 +24,9 @@ public sealed class choujiang : ReelLottery
     private Image shipim = null!;
     private Label shipText = null!;
 
+    /// <summary>The picture that takes the button's place while a prize is on its way.</summary>
+    private Node winnings = null!;
+
     /// <summary>How far the lottery has come.</summary>
     private int choujtype;
 
@@ -55,7 +58,7 @@ public sealed class choujiang : ReelLottery
     public void spinzhuan()
     {
         RunReels(n);
-        spinobj.Active = false;
+        ShowButtons(false);
         choujtype++;
         Invoke(AfterSpan, SpinAndPaySeconds);
     }
@@ -63,14 +66,15 @@ public sealed class choujiang : ReelLottery
     /// <summary>Offers the video, if that is still to come and one is ready, or else closes.</summary>
     public void AfterSpan()
     {
-        if (choujtype > Spun || !VideoIsReady)
+        if (choujtype > Spun || !AD.ad.Hascash(true))
         {
             guan();
             return;
         }
 
         Prompt.Active = false;
-        offer.Active = spinobj.Active = guanbtn.Active = adobj.Active = true;
+        offer.Active = adobj.Active = true;
+        ShowButtons(true);
         spinobj.Name = "video";
         spinText.Text = Texts.Get("Watch a video");
         spinText.Node.At(44, spinText.Node.Position.Y).Width = 470;
@@ -87,7 +91,7 @@ public sealed class choujiang : ReelLottery
         if (choujtype != Spun || !offer.Active)
             return;
 
-        spinobj.Active = guanbtn.Active = false;
+        ShowButtons(false);
         if (!VideoDoubles)
         {
             spinzhuan();
@@ -95,7 +99,7 @@ public sealed class choujiang : ReelLottery
         }
 
         choujtype = OfferUsed;
-        scjinbi.single.addcoin(n, Node);
+        scjinbi.single.addcoin(n, Heap);
         Invoke(AfterSpan, 1.5f);
     }
 
@@ -127,6 +131,7 @@ public sealed class choujiang : ReelLottery
             Look.Art("reward/extra-spin", 170, 140).Part(out shipim).At(Anchor.Left, 130, 4),
             Look.Title(Words.None, 430, 72).Tinted(Look.Highlight).Part(out shipText).At(90, 4))
             .At(0, -268).Hidden().As(out offer),
+        Look.Art("store/coins-4", 250, 220).At(Anchor.Bottom, 0, 180).Hidden().As(out winnings),
         Look.WideButton("spin", Words.None, spin, width: 680).Part(out spinText)
             .With(Look.Icon("video", 80).At(Anchor.Left, 92, 7).Hidden().As(out adobj))
             .At(Anchor.Bottom, 0, 170).As(out spinobj));
@@ -146,7 +151,11 @@ public sealed class choujiang : ReelLottery
         cj = null;
     }
 
-    private static bool VideoIsReady => AD.ad.Hascash(true);
+    private void ShowButtons(bool shown)
+    {
+        spinobj.Active = guanbtn.Active = shown;
+        winnings.Active = !shown;
+    }
 
     /// <summary>25 to 35 coins.</summary>
     private static int DrawSmallPrize() => Rng.Range(0, 101) / 10 + 25;

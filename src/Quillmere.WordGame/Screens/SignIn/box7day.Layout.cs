@@ -45,16 +45,16 @@ public sealed partial class box7day
     internal static Node Build() => new box7day().Layout();
 
     private Node Layout() => look.Popup(
-        "PictureDailyBonus", 940, 1340, null, this,
-        DayRow().Scaled(1.08f).At(0, 320),
-        look.Well(800, 500).At(0, -100),
+        "PictureDailyBonus", 940, 1400, null, this,
+        DayRow().Scaled(1.08f).At(0, 360),
+        look.Well(800, 620).At(0, -95),
         new Node(
             "gift",
-            new Node("light", look.Rays(490), look.Glow(480)).At(0, -40).As(out beijiguang),
-            look.Art("item/gift", 330).Part(out giftboxIm).At(0, 40),
+            new Node("light", look.Rays(610), look.Glow(600)).At(0, -5).As(out beijiguang),
+            look.Art("item/gift", 400).Part(out giftboxIm).At(0, 50),
             look.ConfettiBurst().Part(out confetti),
             look.PriceTag(Words.None, 240, 72).Part(out amount).With(new CanvasGroup().As(out coinstext)),
-            look.Title(Words.None, 740, 46).Part(out Daytext).At(0, -250)).At(0, -60),
+            look.Title(Words.None, 740, 46).Part(out Daytext).At(0, -260)).At(0, -90),
         CollectButton().At(Anchor.Bottom, 0, 175),
         look.Body(Words.None, 760, 150).Part(out giftTishi).At(Anchor.Bottom, 0, 180).Hidden(),
         look.CloseButton(guan).At(Anchor.TopRight, -44, -44).Hidden().As(out guanbtn));

@@ -62,8 +62,8 @@ public abstract class SpinningWheel : tanchuang
     /// <summary>A heap of coins over its amount.</summary>
     protected Node CoinPrize(int coins) => new(
         $"{coins} coins",
-        Look.Art(coins < 60 ? "store/coins-1" : coins < 100 ? "store/coins-2" : "store/coins-3", 150, 130).At(0, -26),
-        Labels.Write(coins, Labels.Outlined(62, Colour.Rgb(0x30222c)), 190, 76).At(0, 62));
+        Look.Art(coins < 60 ? "store/coins-1" : coins < 100 ? "store/coins-2" : "store/coins-3", 200, 175).At(0, -14),
+        Labels.Write(coins, Labels.Outlined(62, Colour.Rgb(0x30222c)), 190, 76).At(0, 56));
 
     private static Node OnSector(Node prize, int sector)
     {
