@@ -1,0 +1,94 @@
+using Quillmere.WordGame.Screens.SignIn;
+
+namespace Quillmere.Tests.WordGame.Screens.SignIn;
+
+public sealed class SignInTests
+{
+    private static int Saved => Prefs.GetInt(PrefKeys.Coins);
+
+    [Fact]
+    public void TheFirstGiftPaysOnceAndSurvivesACrashWhileItsCoinsFly()
+    {
+        int expected = 0;
+        Fresh.Run(
+            () =>
+            {
+                var game = Launch.WordGame();
+                game.Wait(1);
+                Assert.Equal([giftPanl.Name], tanchuang.tcNamelist);
+                expected = Saved + NewCelue.single.GetInitCoins();
+                var gift = Driver.Tappable().Single(node => node.TapName == "gift");
+                game.Tap(gift);
+                game.Tap(gift);
+            },
+            () =>
+            {
+                Launch.WordGame().Wait(1);
+                Assert.Equal(expected, Saved);
+                Assert.Equal([box7day.Name], tanchuang.tcNamelist);
+            });
+    }
+
+    [Fact]
+    public void TheStreakRisesForSevenDaysThenStartsOverAsItDoesAfterAMissedDay()
+    {
+        int[] days = [1, 2, 3, 4, 5, 6, 7, 8, 9, 11];
+        List<int> paid = [];
+        Action firstDay = () => Launch.WordGame(Saves.AtLevel(12)).Quit();
+        Action laterDay = () =>
+        {
+            var game = Launch.WordGame(now: SimulatedClock.DefaultStart.AddDays(days[paid.Count]));
+            game.Wait(1);
+            int before = Saved;
+            game.Tap("collect");
+            game.Wait(3.5f);
+            game.Tap("close");
+            game.Wait(1);
+            Assert.DoesNotContain(box7day.Name, tanchuang.tcNamelist);
+            paid.Add(Saved - before);
+            game.Quit();
+        };
+        Fresh.Run([firstDay, .. days.Select(_ => laterDay)]);
+        Assert.Equal([30, 40, 50, 60, 70, 90, 120, 30, 40, 30], paid);
+    }
+
+    [Theory, InlineData(0), InlineData(1)]
+    public void TheBoxStaysUntilItIsCollectedAndPaysOnceADay(int look) => Fresh.Run(
+        () =>
+        {
+            var save = Saves.AtLevel(12, look, coins: 0).With("serialday4_7", 2).With("giftday", "2099-01-01");
+            var game = Launch.WordGame(save, now: SimulatedClock.DefaultStart.AddDays(1));
+            game.Wait(1);
+            game.Back();
+            game.Wait(1);
+            var collect = Driver.Tappable().Single(node => node.TapName == "collect");
+            game.Tap(collect);
+            game.Tap(collect);
+            game.Back();
+            game.Wait(0.5f);
+            Assert.Equal(box7day.Name, tanchuang.tcName);
+        },
+        () =>
+        {
+            Launch.WordGame(now: SimulatedClock.DefaultStart.AddDays(1)).Wait(1);
+            Assert.Equal((50, 3), (Saved, Prefs.GetInt("serialday4_7")));
+            Assert.Empty(tanchuang.tcNamelist);
+        });
+
+    [Fact]
+    public void NothingOpensForTheReadyMadeSaveNorForADateThatIsAheadOrUnreadable() => Fresh.Run(() =>
+    {
+        var game = Launch.WordGame(Saves.AtLevel(12));
+        foreach (string date in new[] { Prefs.GetString("date"), "2099-01-01", "never" })
+        {
+            game.Wait(2);
+            Assert.Empty(tanchuang.tcNamelist);
+            Prefs.SetString("date", date);
+            Daily.isdadly();
+            Assert.Equal(0, Daily.dailytype);
+            game.Open("Start2");
+        }
+
+        Assert.Equal(SavedDates.Day(Clock.Now), Prefs.GetString("date"));
+    });
+}
