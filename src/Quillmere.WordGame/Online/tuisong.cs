@@ -6,9 +6,6 @@ namespace Quillmere.WordGame.Online;
 /// <summary>The reminders: scheduled afresh whenever the player leaves. It also refreshes the daily strategy.</summary>
 public sealed class tuisong : Component
 {
-    /// <summary>The day of the gift that a reminder announces.</summary>
-    public const string GiftDayKey = "giftday";
-
     private const float RefreshSeconds = 600;
 
     /// <summary>With fewer levels left than this, the player is not called back.</summary>
@@ -35,14 +32,18 @@ public sealed class tuisong : Component
     /// <summary>Moves the stored gift day forward to that of the earliest gift reminder.</summary>
     public static void genxingGiftday()
     {
+        // A stored gift day ends the first launch, and the consent form pauses the game before its gift is given.
+        if (giftPanl.FirstGiftIsDue)
+            return;
+
         var today = Clock.Now.Date;
         var target = today.AddDays(NewCelue.giftday);
-        if (Prefs.Has(GiftDayKey))
+        if (Prefs.Has(giftPanl.GiftDayKey))
         {
-            if (!SavedDates.TryParse(Prefs.GetString(GiftDayKey), out var stored))
+            if (!SavedDates.TryParse(Prefs.GetString(giftPanl.GiftDayKey), out var stored))
             {
                 stored = today;
-                Prefs.SetString(GiftDayKey, SavedDates.Day(today));
+                Prefs.SetString(giftPanl.GiftDayKey, SavedDates.Day(today));
             }
 
             if (stored.Date >= target)
@@ -54,7 +55,7 @@ public sealed class tuisong : Component
             return;
         }
 
-        Prefs.SetString(GiftDayKey, SavedDates.Day(target));
+        Prefs.SetString(giftPanl.GiftDayKey, SavedDates.Day(target));
     }
 
     protected override void Start() => InvokeRepeating(gengxcelue, RefreshSeconds, RefreshSeconds);

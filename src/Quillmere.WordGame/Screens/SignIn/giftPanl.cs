@@ -36,6 +36,9 @@ public sealed class giftPanl : tanchuang
     /// <summary>Whether this is the gift of the first launch.</summary>
     public static bool startcoin { get; private set; }
 
+    /// <summary>Whether the home screen has yet to greet a new player.</summary>
+    public static bool FirstGiftIsDue => !Prefs.Has(GiftDayKey) && !Prefs.Has(GreetedKey);
+
     /// <summary>Whether the gift takes the daily popup's place this time; if it is the first, it opens.</summary>
     public static bool giftday()
     {

@@ -30,7 +30,7 @@ public sealed class ReminderTests
         }
 
         Assert.Equal(["100000", "190000"], times.Order());
-        Assert.Equal(SavedDates.Day(Today.AddDays(5)), Prefs.GetString(tuisong.GiftDayKey));
+        Assert.Equal(SavedDates.Day(Today.AddDays(5)), Prefs.GetString("giftday"));
 
         List<string> delivered = [];
         Kit.Notifier = notification => delivered.Add($"{notification.Title}: {notification.Text}");
@@ -49,7 +49,7 @@ public sealed class ReminderTests
         () =>
         {
             File.WriteAllText(Path.Combine(Fresh.DataFolder, DesktopNotifications.FileName), "[{\"due\":");
-            var game = Launch.WordGame(Saves.AtLevel(2).With(tuisong.GiftDayKey, "some day"));
+            var game = Launch.WordGame(Saves.AtLevel(2).With("giftday", "some day"));
             Configure("1,soon,2,2000000000,3,7", ("?,1", "Daily"), ("2", "Try {word"), ("3", null), ("7", "Gift"));
             tuisong.tui_word = "CAT";
             game.Quit();
@@ -58,14 +58,14 @@ public sealed class ReminderTests
         {
             Launch.Scene();
             Assert.Equal(["1 Daily", "7 Gift"], Schedule);
-            Assert.Equal(SavedDates.Day(Today.AddDays(3)), Prefs.GetString(tuisong.GiftDayKey));
+            Assert.Equal(SavedDates.Day(Today.AddDays(3)), Prefs.GetString("giftday"));
         });
 
     [Fact]
     public void TheLastFourLevelsLeaveTheScheduleAloneAndTheGiftDayNeverMovesBack() => Fresh.Run(() =>
     {
         string later = SavedDates.Day(Today.AddDays(30));
-        var game = Launch.WordGame(Saves.AtLevel(2).With(tuisong.GiftDayKey, later).With(PrefKeys.LastPurchase, 1));
+        var game = Launch.WordGame(Saves.AtLevel(2).With("giftday", later).With(PrefKeys.LastPurchase, 1));
         int total = LevelManager.GetLevelProvider().GetTotalLevelCount();
         foreach (var (left, text) in new[] { (5, "First"), (4, "Second") })
         {
@@ -75,7 +75,7 @@ public sealed class ReminderTests
             Assert.Equal(["1 First"], Schedule);
         }
 
-        Assert.Equal(later, Prefs.GetString(tuisong.GiftDayKey));
+        Assert.Equal(later, Prefs.GetString("giftday"));
     });
 
     private static void Leave(Driver game)

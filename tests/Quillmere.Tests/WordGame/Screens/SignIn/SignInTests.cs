@@ -34,8 +34,7 @@ public sealed class SignInTests
     {
         int[] days = [1, 2, 3, 4, 5, 6, 7, 8, 9, 11];
         List<int> paid = [];
-        Action firstDay = () => Launch.WordGame(Saves.AtLevel(12)).Quit();
-        Action laterDay = () =>
+        Action visit = () =>
         {
             var game = Launch.WordGame(now: SimulatedClock.DefaultStart.AddDays(days[paid.Count]));
             game.Wait(1);
@@ -48,7 +47,7 @@ public sealed class SignInTests
             paid.Add(Saved - before);
             game.Quit();
         };
-        Fresh.Run([firstDay, .. days.Select(_ => laterDay)]);
+        Fresh.Run([() => Launch.WordGame(Saves.AtLevel(12)).Quit(), .. Enumerable.Repeat(visit, days.Length)]);
         Assert.Equal([30, 40, 50, 60, 70, 90, 120, 30, 40, 30], paid);
     }
 
