@@ -107,7 +107,7 @@ public abstract partial class finishparent : tanchuang
             return;
 
         successlizi.Active = successlizi1.Active = false;
-        // LINK: LuckyWheel.Open()
+        LuckyWheel.Open();
     }
 
     /// <summary>Asks for the level-end interstitial.</summary>
@@ -125,7 +125,8 @@ public abstract partial class finishparent : tanchuang
         pageFflag = false;
         if (wonPack)
         {
-            // LINK: choujiang.Open() and return
+            choujiang.Open();
+            return;
         }
 
         GameScene.single.sucClear();

@@ -25,6 +25,9 @@ public class LuckDay : SpinningWheel
     /// <summary>The drawn sector.</summary>
     public int n { get; private set; }
 
+    /// <summary>The offer popup that opened the wheel, if one did.</summary>
+    public Spesale? spe { get; private set; }
+
     /// <summary>The title.</summary>
     protected Image titleim { get; private set; } = null!;
 
@@ -32,7 +35,12 @@ public class LuckDay : SpinningWheel
     protected Image spinim { get; private set; } = null!;
 
     /// <summary>Shows the daily wheel.</summary>
-    public static void chuangj() => ((LuckDay)CreatPrefabsForName(Name, appaction: false)).open();
+    public static void chuangj(Spesale? sp = null)
+    {
+        var wheel = (LuckDay)CreatPrefabsForName(Name, appaction: false);
+        wheel.spe = sp;
+        wheel.open();
+    }
 
     /// <summary>The spin button.</summary>
     public void Spain()
