@@ -1,9 +1,17 @@
 global using Quillmere.WordGame.Play.Board;
+global using Quillmere.WordGame.Play.BonusWords;
 global using Quillmere.WordGame.Play.Control;
+global using Quillmere.WordGame.Play.Critter;
+global using Quillmere.WordGame.Play.Definitions;
 global using Quillmere.WordGame.Play.Feedback;
 global using Quillmere.WordGame.Play.Finish;
+global using Quillmere.WordGame.Play.Hints;
+global using Quillmere.WordGame.Play.KeyCounts;
 global using Quillmere.WordGame.Play.Layout;
+global using Quillmere.WordGame.Play.Nudge;
 global using Quillmere.WordGame.Play.Preview;
+global using Quillmere.WordGame.Play.Skipping;
 global using Quillmere.WordGame.Play.Swipe;
 global using Quillmere.WordGame.Play.Tree;
 global using Quillmere.WordGame.Play.Wheel;
+global using Quillmere.WordGame.Screens.Tutorials;

@@ -19,6 +19,7 @@ public static class Saves
             ["hintyd"] = 1,
             ["huaciyd"] = 1,
             ["havedicyd"] = 1,
+            ["mulhintLV"] = -1,
             ["buykeyyd4_6"] = -1,
             ["rted"] = 1,
             [DesktopConsent.AnswerKey] = DesktopConsent.Declined,

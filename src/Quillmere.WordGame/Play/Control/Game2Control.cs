@@ -10,8 +10,10 @@ public sealed partial class Game2Control : gameCtroP
         initguanword();
         keyReady(WheelRadius);
         GameReady();
-        // LINK: initkeySyNum(), and themeHint.size = Vsize
-        // LINK: if (LevelManager.GetLatestLevel() <= 0 && !Prefs.Has("huaciyd")) huaciYd.Open()
+        initkeySyNum();
+        themeHint.size = Vsize;
+        if (LevelManager.GetLatestLevel() <= 0 && !Prefs.Has(huaciYd.SeenKey))
+            huaciYd.Open();
     }
 
     protected override void Start()

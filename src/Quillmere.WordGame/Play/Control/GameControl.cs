@@ -12,7 +12,7 @@ public sealed partial class GameControl : gameCtroP
         vkarry.keyPanl.LocalMoveYTo(-1460, 0.8f).From().Eased(Ease.OutBack);
         keyReady(WheelRadius);
         GameReady();
-        // LINK: initkeySyNum(), and the size of the hint's burst = Vsize
+        initkeySyNum();
     }
 
     protected override void Start() => initGame();

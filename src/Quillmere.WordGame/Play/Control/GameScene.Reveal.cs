@@ -41,10 +41,19 @@ public abstract partial class GameScene
             return false;
 
         sucflag = true;
-        ShareClass.zhepanlset(true);
-        zhepanl.Colour = Unseen;
+        BlockInput();
         return true;
     }
+
+    /// <summary>Shows the overlay without dimming anything.</summary>
+    public void BlockInput()
+    {
+        ShareClass.zhepanlset(true);
+        zhepanl.Colour = Unseen;
+    }
+
+    /// <summary>Lets the overlay dim the scene as usual again.</summary>
+    public void RestoreDim() => zhepanl.Colour = overlayColour;
 
     /// <summary>The reveal of a word, cell after cell, and its praise.</summary>
     public IEnumerator<Wait> setValue(int word, bool isHint)
@@ -69,7 +78,7 @@ public abstract partial class GameScene
         gulisrc.guliAction();
         yield return Wait.Seconds(1.3f);
 
-        // LINK: Dicyd.Open(), unless sucflag
+        Dicyd.Open();
         yield return Wait.Seconds(0.2f);
 
         if (++vfnum == vstr.Length)
@@ -94,7 +103,7 @@ public abstract partial class GameScene
     /// <summary>Closes the swipe tutorial, if that is what the word was swiped in.</summary>
     protected static void EndSwipeTutorial()
     {
-        if (SwipeTutorialRuns)
+        if (huaciYd.syd)
             tanchuang.nowPopup?.tyback();
     }
 }

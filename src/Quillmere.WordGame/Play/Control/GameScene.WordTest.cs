@@ -3,9 +3,6 @@ namespace Quillmere.WordGame.Play.Control;
 // What becomes of a swiped word.
 public abstract partial class GameScene
 {
-    /// <summary>What the bonus words answer about a word.</summary>
-    private const int NewBonusWord = 1, KnownBonusWord = 2;
-
     /// <summary>The level index from which a found word can bring up the definitions tutorial.</summary>
     private const int FirstLevelWithDefinitionTip = 9;
 
@@ -16,14 +13,14 @@ public abstract partial class GameScene
         if (xText.str is not { Length: > 0 } word)
             return;
 
-        bool firstWrong = !Prefs.Has("hintyd") && word.Length >= 2 && LevelManager.GetLatestLevel() > 1;
-        if (Accepts(word, quietly: firstWrong || SwipeTutorialRuns))
+        bool firstWrong = !Prefs.Has(AssistKeys.HintSeen) && word.Length >= 2 && LevelManager.GetLatestLevel() > 1;
+        if (Accepts(word, quietly: firstWrong || huaciYd.syd))
         {
             xText.Hide();
         }
         else if (firstWrong)
         {
-            // LINK: hintyd.yd(0)
+            hintyd.yd(hintyd.Hint);
             xText.Hide();
         }
         else
@@ -57,13 +54,11 @@ public abstract partial class GameScene
 
     private static void CountFailure()
     {
-        // LINK: HintshakeP.cuowunum++ and Skiplevel.isopen()
+        HintshakeP.cuowunum++;
+        Skiplevel.isopen();
     }
 
-    private static void CountSuccess()
-    {
-        // LINK: HintshakeP.cuowunum = 0
-    }
+    private static void CountSuccess() => HintshakeP.cuowunum = 0;
 
     /// <summary>Answers a word, and says whether it is one that the level knows.</summary>
     private bool Accepts(string word, bool quietly)
@@ -105,10 +100,8 @@ public abstract partial class GameScene
             vstrF.Add(word);
             zhengque(i);
             valueArrf();
-            if (!BlockInputIfSolved() && ShareClass.guan >= FirstLevelWithDefinitionTip)
-            {
-                // LINK: if (Dicyd.isyd()) Dicyd.value = valuearr[i]
-            }
+            if (!BlockInputIfSolved() && ShareClass.guan >= FirstLevelWithDefinitionTip && Dicyd.isyd())
+                Dicyd.value = valuearr[i];
         }
 
         jiluJINdu();
@@ -116,8 +109,8 @@ public abstract partial class GameScene
 
     private bool AcceptsAsBonus(string word)
     {
-        int kind = 0; // LINK: ep.containtype(word)
-        if (kind == NewBonusWord)
+        int kind = ep.containtype(word);
+        if (kind == Epanl.NewBonus)
         {
             xText.Eword();
             Invoke(bonguli, word.Length * 0.1f + 0.3f);
@@ -126,7 +119,7 @@ public abstract partial class GameScene
             return true;
         }
 
-        bool known = kind == KnownBonusWord;
+        bool known = kind == Epanl.KnownBonus;
         if (known)
             tishi.single.setText(tishi.DuplicateBonusWord);
         PlaySound.Play(known ? PlaySound.SoundEnum.SoundWordAlready : PlaySound.SoundEnum.SoundWordWrong);

@@ -13,6 +13,9 @@ public abstract partial class GameScene : Component
 
     public Label title = null!;
 
+    /// <summary>The bonus words and their panel.</summary>
+    public Epanl ep = null!;
+
     /// <summary>The cells of each word; where two cross, both have the same cell.</summary>
     public ValueParent[][] valuearr = [];
 
@@ -66,8 +69,6 @@ public abstract partial class GameScene : Component
     /// <summary>The record of the level on the board.</summary>
     public CombinedLevelBean Level { get; protected set; } = null!;
 
-    private static bool SwipeTutorialRuns => false; // LINK: huaciYd.syd
-
     /// <summary>Builds the level at <see cref="ShareClass.guan"/>.</summary>
     public abstract void initGame();
 
@@ -84,7 +85,7 @@ public abstract partial class GameScene : Component
     public void sucClear()
     {
         sucflag = true;
-        // LINK: ep.clear()
+        ep.clear();
         vstrF.Clear();
 
         // A reveal that a skip has cut short must not go on in the next level's cells.
@@ -132,12 +133,6 @@ public abstract partial class GameScene : Component
         xText.Hide();
     }
 
-    /// <summary>Opens the definition of one of a cell's words.</summary>
-    public void CiJieshi(ValueParent cell)
-    {
-        // LINK: the definition of vstr[cell.RandomGetBelongWord()] (DictionaryBuy.Open; closing "Dicyd" first)
-    }
-
     /// <summary>Dims a word's cells, or with state 0 restores them; state 1 also clicks.</summary>
     public void valueztai(int state, int word)
     {
@@ -171,7 +166,7 @@ public abstract partial class GameScene : Component
         {
             if (AD.isADcovering)
                 return;
-            if (BackKey.ReachesScene() && !sucflag)
+            if (BackKey.ReachesScene() && !sucflag && !ShareClass.IsOverlayShown)
                 Pausebtn();
         }
 
@@ -181,7 +176,7 @@ public abstract partial class GameScene : Component
             return;
 
         KeyParent.press = false;
-        if (!ShareClass.IsOverlayShown || SwipeTutorialRuns)
+        if (!ShareClass.IsOverlayShown || huaciYd.syd)
             panduan();
         else
             DropSwipe();
@@ -191,6 +186,6 @@ public abstract partial class GameScene : Component
     private void OnOverlay(bool shown)
     {
         if (!shown)
-            zhepanl.Colour = overlayColour;
+            RestoreDim();
     }
 }

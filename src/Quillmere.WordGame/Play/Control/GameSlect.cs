@@ -17,5 +17,8 @@ public sealed partial class GameSlect : Component
     /// <summary>The test button that finds a word.</summary>
     public void testbtn() => GameScene.single.testbtn();
 
-    // LINK: hintbtn() and Buykeybtn()
+    public void hintbtn() => GameScene.single.hintbtn();
+
+    /// <summary>The key-count button.</summary>
+    public void Buykeybtn() => GameScene.single.buykeybtn();
 }

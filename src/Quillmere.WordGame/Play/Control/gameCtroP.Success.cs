@@ -22,7 +22,7 @@ public abstract partial class gameCtroP
 
     protected override void success(bool skip)
     {
-        // LINK: FrogAndUFO.report()
+        FrogAndUFO.report();
         Prefs.Delete(PrefKeys.FailedSwipes);
         finishparent.levelCflag = IsLatestLevel;
         if (finishparent.levelCflag)

@@ -16,7 +16,7 @@ public abstract partial class gameCtroP : GameScene
 
     public override void skiplevel()
     {
-        // LINK: FrogAndUFO.DontPlay()
+        FrogAndUFO.DontPlay();
         success(skip: true);
         if (++ShareClass.guan < LevelManager.GetLevelProvider().GetTotalLevelCount())
             sucClear();
@@ -52,7 +52,7 @@ public abstract partial class gameCtroP : GameScene
         var popups = PreLoading.instance;
         Array.ForEach([finishparent.Name, SettingP.PauseName, "Help"], popups.ScenePreAdd);
         if (ShareClass.languenow == 0 && Prefs.GetInt(PrefKeys.WordTestGroup) == 0)
-            popups.ScenePreAdd("DictionaryPanl");
+            popups.ScenePreAdd(DictionaryPanl.Name);
         if (NewCelue.single.getRtype() != NewCelue.NoPrompt)
             popups.ScenePreAdd(rate.Name);
         if (Prefs.GetInt(PrefKeys.LastPurchase) == 0)
@@ -63,7 +63,9 @@ public abstract partial class gameCtroP : GameScene
     {
         EndSwipeTutorial();
         GenxingTuisWord();
-        // LINK: GxKeySyforWord(vstr[word]), Mulhint.single.fhKuang() and FrogAndUFO.WordFinish()
+        GxKeySyforWord(vstr[word]);
+        Mulhint.single.fhKuang();
+        FrogAndUFO.WordFinish();
     }
 
     /// <summary>Builds the title and the grid.</summary>
@@ -72,7 +74,7 @@ public abstract partial class gameCtroP : GameScene
         Level = LevelManager.GetLevelProvider().GetLevel(ShareClass.guan)!;
         title.Text = Texts.Get("Level") + (ShareClass.guan + 1);
         Vsize = Generalfunction.instance.CrossValue(out valuearr, out vstr, ShareClass.guan);
-        // LINK: Skiplevel.init(Level.levelBean.words.Length, vstr.Length)
+        Skiplevel.init(Level.levelBean.words.Length, vstr.Length);
         wordLength = [.. vstr.Select(word => word.Length)];
         foreach (var (word, cells) in valuearr.Index())
         {
@@ -103,9 +105,9 @@ public abstract partial class gameCtroP : GameScene
     /// <summary>Readies the built level for play.</summary>
     protected void GameReady()
     {
-        // LINK: HintshakeP.clear()
+        HintshakeP.clear();
         sucflag = false;
-        // LINK: ep.init()
+        ep.init();
         spWnum = NoStarWord;
         initSpecal();
         initvf();
@@ -119,8 +121,14 @@ public abstract partial class gameCtroP : GameScene
     /// <summary>Opens the first that is due of the tutorials and prompts at a level's start.</summary>
     private static void initGtj()
     {
-        // LINK: Mulhint.single.init(false), and return if Mulhint.single.isyd
-        // LINK: buyKeyYd.startYd(), and return if buyKeyYd.flag
+        Mulhint.single.init(flag: false);
+        if (Mulhint.single.isyd)
+            return;
+
+        buyKeyYd.startYd();
+        if (buyKeyYd.flag)
+            return;
+
         if (!rate.isRate() && !Freepanl.isAds())
             lucktime.single.openPanl();
     }

@@ -11,6 +11,7 @@ public static partial class PlayScenes
         Stage.Register(GameScenes.ClassicPlay, Classic);
         Stage.Register(GameScenes.ThemedPlay, Themed);
         FinishPopup.Register();
+        AssistPieces.Register();
     }
 
     private static Node Classic()
@@ -46,7 +47,7 @@ public static partial class PlayScenes
                 .As(out pools.keyPanl),
             look.RoundButton("shuffle", "shuffle", buttons.shuffle, PlayPlaces.ButtonSize).AtShuffle()
                 .Part(out Button shuffle),
-            // LINK: the buttons .AtHint(), .AtLetterHint(), .AtKeyCounts() and .AtBonusWords(), and their skin parts
+            look.Assists(game, buttons, skin),
             look.FreeCoinsButton().Scaled(0.82f).AtFreeCoins(),
             look.OfferBadge().Scaled(0.76f).AtOffer(),
             look.DiscountBadge().Scaled(0.7f).AtDiscount(),
@@ -54,7 +55,8 @@ public static partial class PlayScenes
             new Node("bonus stars").AtBonusWords().As(out game.xText.Ewposition),
             new Node("praise").At(Anchor.Bottom, 0, PlayPlaces.PreviewRow - 60).As(out praise.praert),
             look.Toast().At(Anchor.Bottom, 0, PlayPlaces.BoardBottom + 64),
-            preview.At(Anchor.Bottom, 0, PlayPlaces.PreviewRow));
+            preview.At(Anchor.Bottom, 0, PlayPlaces.PreviewRow),
+            game.ep.Node);
 
         match.Cells = pools.valuePanl;
         skin?.shufflebtn = shuffle;

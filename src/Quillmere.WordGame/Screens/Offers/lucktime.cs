@@ -37,7 +37,8 @@ public sealed class lucktime : Component
 
     private static void RefreshHintPrice()
     {
-        // LINK: if (Mulhint.single.IsAlive()) Mulhint.single.replaceText(0)
+        if (Mulhint.single.IsAlive())
+            Mulhint.single.replaceText(Mulhint.HintButton);
     }
 
     private IEnumerator<Wait> CountDown()

@@ -79,7 +79,11 @@ public partial class LuckyWheel : SpinningWheel
 
         Counters.Add(key);
         Prefs.Save();
-        // LINK: Mulhint.single.replaceText(0) for WheelPrize hint, replaceText(1) for the letter hint
+        if (Mulhint.single.IsAlive())
+        {
+            Mulhint.single.replaceText(Mulhint.HintButton);
+            Mulhint.single.replaceText(Mulhint.LetterHintButton);
+        }
         return false;
     }
 

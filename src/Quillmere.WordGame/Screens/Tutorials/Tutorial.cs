@@ -1,0 +1,107 @@
+namespace Quillmere.WordGame.Screens.Tutorials;
+
+/// <summary>A popup that lifts live parts of the play screen over the overlay and points at them with a hand.</summary>
+public abstract class Tutorial : tanchuang
+{
+    private const float PulseSeconds = 0.5f;
+    private const float TipWidth = 860;
+    private const float TipHeight = 230;
+
+    private readonly Stack<Perch> perches = [];
+    private Node? pointedAt;
+
+    /// <summary>The hand.</summary>
+    protected Node shou { get; private set; } = null!;
+
+    /// <summary>The hand's animation.</summary>
+    protected Tween? Saction { get; set; }
+
+    /// <summary>The bubble with the explanation.</summary>
+    protected Node Tip { get; private set; } = null!;
+
+    /// <summary>The explanation.</summary>
+    protected Label content { get; private set; } = null!;
+
+    /// <summary>The layer of the lifted parts, under the bubble and the hand.</summary>
+    protected Node Lifted { get; private set; } = null!;
+
+    /// <summary>The tutorial's own button, which fills the screen behind everything.</summary>
+    protected Node thisbtn { get; private set; } = null!;
+
+    /// <summary>Registers every tutorial's template.</summary>
+    public static void RegisterAll()
+    {
+        PopupTemplates.Register(nameof(huaciYd), huaciYd.Build);
+        PopupTemplates.Register(nameof(hintyd), hintyd.Build);
+        PopupTemplates.Register(nameof(buyKeyYd), buyKeyYd.Build);
+        PopupTemplates.Register(nameof(btnchangeYd), btnchangeYd.Build);
+        PopupTemplates.Register(nameof(Frogyd), Frogyd.Build);
+    }
+
+    public override void tyback() => Leave();
+
+    /// <summary>Opens a tutorial; none of them grows in.</summary>
+    protected static void Show(string name) => CreatPrefabsForName(name, appaction: false);
+
+    /// <summary>A green tag that stands in for a price.</summary>
+    protected static Node FreeTag(Look look) =>
+        new Node("free", new Image(look.Picture("ui/bar-fill", Tone.Primary)),
+            Labels.Write("Free", look.FaceStyle(34, Tone.Primary), 132, 50)).Sized(160, 56).Hidden();
+
+    /// <summary>Builds the tutorial's node, with a button for a tap anywhere if it is given an action.</summary>
+    protected Node Sheet(Look look, Words text, Action? onTap, params IEnumerable<SceneObject?> parts)
+    {
+        thisbtn = new Node("close", new Button(onTap) { Animated = false }).Stretched().Hidden(onTap is null);
+        Lifted = new Node("lifted");
+        Tip = look.Bubble(text, TipWidth, TipHeight).Part(out Label label);
+        content = label;
+        shou = look.Art("item/hand", 170, 230).Pivoted(new Vector2(0.3f, 0.96f)).Hidden();
+        return new Node(GetType().Name, this, thisbtn, Lifted).With(parts).With(Tip, shou).Stretched();
+    }
+
+    /// <summary>Lifts a node over the overlay.</summary>
+    protected void Lift(Node node) => perches.Push(Perch.Lift(node, Lifted));
+
+    /// <summary>Returns every lifted node, the last first so that each finds its old place among its siblings.</summary>
+    protected void PutBack()
+    {
+        while (perches.TryPop(out var perch))
+            perch.PutBack();
+    }
+
+    /// <summary>Rests the pulsing hand on a node, or takes the hand away.</summary>
+    protected void PointAt(Node? target)
+    {
+        Saction?.Kill();
+        pointedAt = target;
+        shou.Active = target is not null;
+        if (target is null)
+            return;
+
+        // At the right edge the hand reaches in from the left, where there is room for it.
+        shou.Angle = target.WorldPosition.X > Node.Width / 4 ? -55 : 0;
+        Saction = new Sequence(shou.Scaled(1.05f))
+            .Append(shou.ScaleTo(0.95f, PulseSeconds))
+            .Append(shou.ScaleTo(1.05f, PulseSeconds))
+            .Looped(Tween.Forever);
+    }
+
+    /// <summary>Centres the bubble over a node, with a gap between them.</summary>
+    protected void PutTipAbove(Node node, float gap) =>
+        Tip.WorldPosition = new Vector3(0, node.WorldPosition.Y + gap + TipHeight / 2, 0);
+
+    /// <summary>Closes the tutorial. The lifted parts go home first, or hiding would cut their animations.</summary>
+    protected void Leave()
+    {
+        PutBack();
+        Dismiss();
+    }
+
+    protected override void OnClosed() => PutBack();
+
+    protected override void LateUpdate()
+    {
+        if (pointedAt is not null)
+            shou.WorldPosition = pointedAt.WorldPosition + (shou.Angle == 0 ? new(26, -30, 0) : new(-34, -18, 0));
+    }
+}
