@@ -1,14 +1,18 @@
 using System.CommandLine;
+using Quillmere.Tools.Bench;
 using Quillmere.Tools.Driving;
 using Quillmere.Tools.Gallery;
 using Quillmere.Tools.Levels;
+using Quillmere.Tools.Monkey;
 using Quillmere.Tools.Sounds;
 
 var tools = new RootCommand("Tools for those who work on Quillmere.")
 {
+    BenchCommand.Create(),
     DriveCommand.Create(),
     GalleryCommand.Create(),
     LevelsCommand.Create(),
+    MonkeyCommand.Create(),
     SoundsCommand.Create(),
 };
 

@@ -9,6 +9,9 @@ namespace Quillmere.Desktop.Windowing;
 /// <summary>The desktop window. The window library opens it; the frame loop and the events are our own.</summary>
 public sealed class GameWindow : IDisposable
 {
+    /// <summary>What the log says when the first frame is on screen.</summary>
+    public const string FirstFrameNote = "The first frame is shown.";
+
     private const float ShareOfDisplay = 0.9f;
     private const int SmallestSide = 120;
     private const int MinimisedMilliseconds = 250;
@@ -22,6 +25,7 @@ public sealed class GameWindow : IDisposable
     private readonly Stopwatch sinceComplete = Stopwatch.StartNew();
     private Task<Pixels?>? icon;
     private bool keptAwake;
+    private bool anyFrameShown;
 
     /// <summary>Opens a window of a size, or of the game's shape fitted to the display.</summary>
     /// <exception cref="LaunchException">There is no display, or it has no OpenGL.</exception>
@@ -104,6 +108,11 @@ public sealed class GameWindow : IDisposable
 
         Renderer.Draw(Runtime.Drawn);
         host.GraphicsDevice.Present();
+        if (!anyFrameShown)
+        {
+            anyFrameShown = true;
+            Log.Info(FirstFrameNote);
+        }
     }
 
     /// <summary>The last step's drawing, with every picture at its full sharpness.</summary>

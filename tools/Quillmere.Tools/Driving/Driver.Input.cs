@@ -75,9 +75,10 @@ public sealed partial class Driver
         }
     }
 
-    // A backdrop that takes taps is usually covered in the middle, so its corners are tried too.
-    private static Vector2? ReachablePoint(Node node)
+    /// <summary>A screen point at which a tap reaches the node, if there is one.</summary>
+    public static Vector2? ReachablePoint(Node node)
     {
+        // A backdrop that takes taps is usually covered in the middle, so its corners are tried too.
         Vector2[] places = [Anchor.Centre, new(0.1f, 0.1f), new(0.9f, 0.9f)];
         return places.Select(place => (Vector2?)node.ScreenBounds().PointAt(place))
             .FirstOrDefault(point => PointerRouter.TargetAt(point!.Value) == node);

@@ -1,4 +1,4 @@
-using Quillmere.WordGame.Foundation.State;
+using Quillmere.WordGame.Ads;
 using Quillmere.WordGame.Play.Control;
 using Quillmere.WordGame.Play.Wheel;
 
@@ -7,11 +7,24 @@ namespace Quillmere.Tools.Driving;
 // The player at the wheel.
 public sealed partial class Driver
 {
+    private static readonly string[] Onward = ["next", "collect", "open", "play", "continue", "close", "spin", "back"];
+
+    /// <summary>The button, if there is one, that a player who wants to get on with the game would tap.</summary>
+    public string? OnwardButton => Onward.Intersect(Buttons).FirstOrDefault();
+
     /// <summary>The words of the level on the board; none outside play.</summary>
     public string[] Words => GameScene.single.IsAlive() ? GameScene.single.vstr : [];
 
     /// <summary>Those of them that have been found.</summary>
     public string[] Found => GameScene.single.IsAlive() ? [.. GameScene.single.vstrF] : [];
+
+    /// <summary>The level's bonus words; none outside play.</summary>
+    public string[] BonusWords =>
+        GameScene.single.IsAlive() ? LevelManager.GetLevelProvider().GetLevel(ShareClass.guan)!.bonusWords : [];
+
+    /// <summary>Whether an unsolved level is on screen with nothing but the swipe tutorial over it.</summary>
+    public bool CanSwipe => Found.Length < Words.Length && !App.Paused && !AD.isADcovering && !ShareClass.Epanlf
+        && (!ShareClass.IsOverlayShown || tanchuang.tcName == "huaciYd");
 
     /// <summary>Opens the chosen look's play scene at a level index, or at the latest, and lets it settle.</summary>
     public void OpenLevel(int level = ShareClass.NoLevel)
@@ -72,6 +85,23 @@ public sealed partial class Driver
         if (Found.Length < Words.Length)
         {
             throw new DriveException($"The level could not be solved. {State()}");
+        }
+    }
+
+    /// <summary>Solves levels, taking whatever comes between them, and ends with the next one on screen.</summary>
+    public void PlayLevels(int count)
+    {
+        var last = LevelManager.GetLatestLevel() + count;
+        for (var steps = 0; LevelManager.GetLatestLevel() < last || !CanSwipe; steps++)
+        {
+            if (steps > 50 * (count + 1))
+            {
+                throw new DriveException($"The player is stuck: {State()}");
+            }
+
+            var button = OnwardButton;
+            Script.Play(this, CanSwipe ? "solve" : button == null ? "" : $"tap {button}");
+            Wait(1);
         }
     }
 }

@@ -31,6 +31,9 @@ public sealed partial class Driver : ISoundOutput
         Frames(1);
     }
 
+    /// <summary>Raised after every frame.</summary>
+    public event Action? FrameEnded;
+
     /// <summary>The wall clock; set its time to jump.</summary>
     public SimulatedClock Clock { get; }
 
@@ -58,6 +61,7 @@ public sealed partial class Driver : ISoundOutput
 
             Clock.Now += TimeSpan.FromSeconds(FrameSeconds);
             Runtime.Step(FrameSeconds);
+            FrameEnded?.Invoke();
             ThrowOnFailure();
         }
     }

@@ -11,9 +11,13 @@ public static class Tour
     /// <summary>Arranges each shot of a look, or of an arcade game, and hands it to a visitor.</summary>
     /// <param name="subject">A look's number or an arcade game's name.</param>
     public static void Take(
-        string subject, string only, RuntimeOptions options, bool window, Action<Driver, Shot> visit)
+        string subject, string only, RuntimeOptions options, bool window, Action<Driver, Shot> visit) =>
+        Take(Start(subject, options, window), subject, only, visit);
+
+    /// <summary>Starts the game that a look's or an arcade game's shots are of.</summary>
+    public static Driver Start(string subject, RuntimeOptions options, bool window)
     {
-        var save = int.TryParse(subject, out var look) ? Saves.AtLevel(26, look) : null;
+        var save = SaveOf(subject);
         save?.WriteTo(options.DataFolder);
 
         // An interstitial would cover the screen that a shot is of.
@@ -24,11 +28,17 @@ public static class Tour
             game.PassSplash();
         }
 
+        return game;
+    }
+
+    /// <summary>Takes the tour in a game that <see cref="Start"/> has started.</summary>
+    public static void Take(Driver game, string subject, string only, Action<Driver, Shot> visit)
+    {
         foreach (var shot in ShotsOf(subject, only))
         {
             try
             {
-                save?.Apply();
+                SaveOf(subject)?.Apply();
                 shot.Arrange(game);
                 game.MoveTo(-Vector2.One);
                 visit(game, shot);
@@ -52,6 +62,8 @@ public static class Tour
 
     public static string FileName(string subject, Shot shot) =>
         $"{(shot.Arcade == null ? "look" : "arcade-")}{subject}-{shot.Name}.png";
+
+    private static Save? SaveOf(string subject) => int.TryParse(subject, out var look) ? Saves.AtLevel(26, look) : null;
 
     private static void Tidy(Driver game)
     {

@@ -1,0 +1,32 @@
+using System.Diagnostics;
+
+namespace Quillmere.Tools.Bench;
+
+/// <summary>Measured values by name.</summary>
+internal sealed class Figures : Dictionary<string, double>
+{
+    /// <summary>What each figure should be.</summary>
+    public static readonly Dictionary<string, string> Aims = new()
+    {
+        ["sim_speed"] = "at least 100 times real time",
+        ["idle_bytes_per_frame"] = "0",
+        ["draw_calls"] = "at most 30",
+        ["window_ratio"] = "at most 2",
+        ["worst_frame_ms"] = "at most 33",
+        ["level_load_ms"] = "at most 150",
+        ["first_frame_ms"] = "at most 1,000",
+        ["peak_mb"] = "at most 300",
+        ["growth_kb_per_level"] = "about 0",
+        ["minimised_cpu"] = "under 2 per cent of a core",
+    };
+
+    public static double Milliseconds(Action work)
+    {
+        var start = Stopwatch.GetTimestamp();
+        work();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    public static double Median(int samples, Func<double> measure) =>
+        Enumerable.Range(0, samples).Select(_ => measure()).Order().ToArray()[samples / 2];
+}
