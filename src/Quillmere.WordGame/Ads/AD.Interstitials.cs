@@ -19,7 +19,8 @@ public sealed partial class AD
 
     private static bool GetsInterstitials => !IsPayer && LevelManager.GetLatestLevel() >= Strategies.from_level;
 
-    private bool InterstitialLoaded =>
+    /// <summary>Whether an interstitial is loaded.</summary>
+    public bool loadflag =>
         configclient?.IsInterstitialLoaded(0) == true && (admob_full_ok || applovin_full_ok);
 
     /// <summary>A level has ended: shows an interstitial if one is due. Without a loaded one it stays due.</summary>
@@ -35,7 +36,7 @@ public sealed partial class AD
         bool onBeat = every == 0 ? levelcnt == 0 : levelcnt % Math.Abs((long)every) == 0;
         if (onBeat || LevelManager.GetLatestLevel() >= Strategies.after_level)
         {
-            if (!InterstitialLoaded)
+            if (!loadflag)
                 return;
 
             pauseType = PauseType.AfterLevelEnd;
@@ -82,7 +83,7 @@ public sealed partial class AD
         else
         {
             Log.Info("FixSth:pause in pauseType - 0");
-            if (InterstitialLoaded)
+            if (loadflag)
                 StartRoutine(ADcoverAction());
         }
     }
@@ -109,7 +110,7 @@ public sealed partial class AD
         }
 
         isADcovering = false;
-        if (InterstitialLoaded)
+        if (loadflag)
         {
             Log.Info("FixSth:pause show admob");
             ShowInterstitial();

@@ -40,7 +40,11 @@ public static class Tour
             {
                 SaveOf(subject)?.Apply();
                 shot.Arrange(game);
-                game.MoveTo(-Vector2.One);
+                if (!Pointer.Held)
+                {
+                    game.MoveTo(-Vector2.One);
+                }
+
                 visit(game, shot);
                 Tidy(game);
             }

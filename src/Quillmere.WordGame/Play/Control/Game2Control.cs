@@ -5,6 +5,9 @@ public sealed partial class Game2Control : gameCtroP
 {
     private const float WheelRadius = 260;
 
+    /// <summary>The play area, which is lifted above the banner.</summary>
+    private static Node panel => SceneFrame.Current.Content;
+
     public override void initGame()
     {
         initguanword();
@@ -20,6 +23,7 @@ public sealed partial class Game2Control : gameCtroP
     {
         MySprite.initScenSprite("key");
         initGame();
+        panel.Stretched(0, 0, 0, AD.GetSuggestBannerAdHeight());
     }
 
     /// <summary>Lets the keys vanish one after another first.</summary>

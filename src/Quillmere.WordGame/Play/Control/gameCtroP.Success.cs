@@ -58,9 +58,7 @@ public abstract partial class gameCtroP
             true, "LevelPassed_" + ShareClass.Getlanguage, $"group{level / 100}",
             level.ToString(CultureInfo.InvariantCulture));
         if (Milestones.TryGetValue(level, out string? token))
-        {
-            // LINK: send the attribution event of this token
-        }
+            Phone.Attribution.TrackEvent(token);
     }
 
     /// <summary>Notes in the debug log whether an interstitial is still waiting after the level's end.</summary>
@@ -68,6 +66,7 @@ public abstract partial class gameCtroP
     {
         yield return Wait.Seconds(2);
         testEvent.Gaevent("补救检测函数");
-        // LINK: if (AD.ad.loadflag) testEvent.Gaevent("广告补救")
+        if (AD.ad.loadflag)
+            testEvent.Gaevent("广告补救");
     }
 }

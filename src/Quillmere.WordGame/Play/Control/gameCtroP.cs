@@ -1,5 +1,8 @@
+using Quillmere.WordGame.Online;
 using Quillmere.WordGame.Screens;
+using Quillmere.WordGame.Screens.Offers;
 using Quillmere.WordGame.Screens.Settings;
+using Quillmere.WordGame.Screens.Videos;
 
 namespace Quillmere.WordGame.Play.Control;
 
@@ -31,10 +34,8 @@ public abstract partial class gameCtroP : GameScene
     }
 
     /// <summary>Chooses the word that the reminder quotes: the first that is still to find.</summary>
-    public void GenxingTuisWord()
-    {
-        // LINK: tuisong.tui_word = vstr.Where((_, i) => valuearr[i][0].Vtype <= CellState.Hinted).FirstOrDefault()
-    }
+    public void GenxingTuisWord() => tuisong.tui_word =
+        vstr.Where((_, i) => valuearr[i][0].Vtype is CellState.Empty or CellState.Hinted).FirstOrDefault();
 
     protected override void wakeinit()
     {

@@ -4,13 +4,13 @@ namespace Quillmere.WordGame.Play.Finish;
 public static class FinishPopup
 {
     private const float RowWidth = 720;
-    private const float TreeSize = 680;
+    private const float TreeSize = 710;
 
     // Heights from the panel's top edge.
-    private const float TreeFoot = -640;
-    private const int FirstRow = -830;
-    private const int SecondRow = -956;
-    private const float NextRow = -1110;
+    private const float TreeFoot = -650;
+    private const int FirstRow = -858;
+    private const int SecondRow = -976;
+    private const float NextRow = -1126;
 
     public static void Register() => PopupTemplates.Register(finishparent.Name, Classic, Themed);
 
@@ -25,7 +25,7 @@ public static class FinishPopup
     {
         var look = Look.Themed;
         var popup = new theme_finishpanl();
-        var stamp = Pictures.Art(null, 400, 176).Part(out popup.zhang).Rotated(12).Hidden();
+        var stamp = Pictures.Art(null, 310, 137).Part(out popup.zhang).Rotated(12).Hidden();
         return look.Popup(popup, look.TwoRays(0.55f).As(out popup.zhuan), stamp, 36).Sized(980, 1360);
     }
 
@@ -40,7 +40,7 @@ public static class FinishPopup
                 0, 0,
                 rays.At(Anchor.Top, 0, TreeFoot + 210),
                 look.Tree(popup).At(Anchor.Top, 0, TreeFoot),
-                stamp?.At(Anchor.Top, 170, TreeFoot + 110),
+                stamp?.At(Anchor.Top, 215, TreeFoot + 70),
                 look.LeafCounter().At(Anchor.TopLeft, 190, -185),
                 look.Reward("Leaves", "item/leaf", out popup.suyenumText, out popup.suyeaddP).As(out popup.levelCpanl),
                 look.Reward(Words.None, "item/coin", out popup.BonusNumtext, out popup.BonusaddP)
@@ -73,7 +73,7 @@ public static class FinishPopup
             new Node("tree", new Button(progress.jindubtn) { Animated = false }).Sized(480, 480).At(0, 220),
             look.Twinkles(520, 460, 45).At(0, 230).Hidden().As(out popup.successlizi),
             look.Twinkles(600, 440).At(0, 260).As(out popup.successlizi1),
-            bar.At(0, -84));
+            bar.At(0, -110));
     }
 
     /// <summary>A row that says what was won, with the prize's picture and its number.</summary>
@@ -83,13 +83,13 @@ public static class FinishPopup
             "prize",
             look.Art(picture, 78).At(-62, 0).As(out source),
             look.Title(Words.None, 124, 56).Tinted(look.Highlight).Part(out amount).At(44, 0)).Sized(200, 90);
-        return look.Row(null, words, prize, RowWidth).Sized(RowWidth, 112).At(Anchor.Top, 0, 0).Hidden();
+        return look.Row(null, words, prize, RowWidth).Sized(RowWidth, 108).At(Anchor.Top, 0, 0).Hidden();
     }
 
     private static Node Choices(this Look look, finishparent popup) => new(
         "choices",
         new CanvasGroup { Alpha = 0, Interactable = false }.As(out popup.nextbtn),
         look.WideButton("next", Words.None, popup.next, width: 600).Silent().Part(out popup.nextT),
-        look.IconButton("wheel", "wheel", "FinishWheel", popup.luckopen).Scaled(0.72f).At(0, -138)
+        look.IconButton("wheel", "wheel", "FinishWheel", popup.luckopen).Scaled(0.72f).At(0, -134)
             .As(out popup.luckyw));
 }

@@ -1,5 +1,9 @@
 using Quillmere.WordGame.Screens;
+using Quillmere.WordGame.Screens.Lottery;
+using Quillmere.WordGame.Screens.Offers;
 using Quillmere.WordGame.Screens.Settings;
+using Quillmere.WordGame.Screens.SignIn;
+using Quillmere.WordGame.Screens.Wheels;
 
 namespace Quillmere.WordGame.Play.Finish;
 
@@ -10,6 +14,8 @@ public abstract partial class finishparent : tanchuang
 
     /// <summary>How much taller the lucky-wheel button makes the popup.</summary>
     private const float WheelRoom = 100;
+
+    private const int LastLevelWithoutOffer = 3;
 
     public Image Treeimage = null!;
 
@@ -85,7 +91,7 @@ public abstract partial class finishparent : tanchuang
 
         leaving = true;
         PlaySound.Play(PlaySound.SoundEnum.SoundPlay);
-        // LINK: AD.ad.pauseType = 0
+        AD.ad.pauseType = PauseType.Normal;
         AskForAdAt(InterstitialMoment.OnButton, "no delay ad");
         if (ShareClass.guan < LevelManager.GetLatestLevel())
             ShareClass.guan++;
@@ -111,10 +117,7 @@ public abstract partial class finishparent : tanchuang
     }
 
     /// <summary>Asks for the level-end interstitial.</summary>
-    public void nextshowad()
-    {
-        // LINK: AD.ad.guangao()
-    }
+    public void nextshowad() => AD.ad.guangao();
 
     public override void tyback() => next();
 
@@ -130,7 +133,8 @@ public abstract partial class finishparent : tanchuang
         }
 
         GameScene.single.sucClear();
-        if (Daily.dailytype > 0 && !ishaveNowPopup() && !rate.willrate && LevelManager.GetLatestLevel() > 3)
+        bool undisturbed = !ishaveNowPopup() && !rate.willrate;
+        if (Daily.dailytype > 0 && undisturbed && LevelManager.GetLatestLevel() > LastLevelWithoutOffer)
             Special.Recheck();
     }
 

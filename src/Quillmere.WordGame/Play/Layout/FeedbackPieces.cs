@@ -6,8 +6,9 @@ internal static class FeedbackPieces
     public static Node Toast(this Look look)
     {
         var toast = new tishi();
-        return look.TextTag(Words.None, 720, 84).Part(out toast.tex)
-            .With(new CanvasGroup().As(out toast.Cangroup), toast);
+        return look.Plate(
+            "ui/badge", 720, 84, toast, new CanvasGroup().As(out toast.Cangroup),
+            Labels.Write(Words.None, look.FaceStyle(48, Tone.Alert), 650, 70).Part(out toast.tex));
     }
 
     /// <summary>A banner of praise.</summary>

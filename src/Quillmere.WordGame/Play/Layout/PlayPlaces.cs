@@ -34,10 +34,12 @@ public static class PlayPlaces
 
     public static Node AtLetterHint(this Node node) => node.At(Right, ColumnOffset, PreviewRow - 6);
 
+    public static Node AtDiscount(this Node node) => node.At(Right, ColumnOffset + 10, WheelRow + 80);
+
     public static Node AtKeyCounts(this Node node) => node.At(Right, ColumnOffset, LowerRow);
 
-    /// <summary>In the top bar, beside the pause button; at most 150 wide.</summary>
-    public static Node AtOffer(this Node node) => node.At(Anchor.TopLeft, 240, -Scenery.TopBar);
+    /// <summary>In the top bar, beside the pause button.</summary>
+    public static Node AtOffer(this Node node) => node.At(Anchor.TopLeft, 236, -Scenery.TopBar + 6);
 
     /// <summary>Stretches a node over fractions of its parent's size, a further fraction above the middle.</summary>
     public static Node Covering(this Node node, float width, float height, float lift = 0)

@@ -61,7 +61,7 @@ public static class HelpPopup
 
         help.vp = new Node("preview", look.Plate("ui/button", 0, 0).Stretched(-50, -8, -50, -14))
             .With(Letters.Select(Preview)).Hidden();
-        help.Bezierxian = new Node("curve", help.xian = new LineRenderer(20) { Colour = look.Line });
+        help.Bezierxian = new Node("curve", new LineRenderer(20) { Colour = look.Line }, help.xian = new());
         return look.Help(
             help, help.vp, [help.Bezierxian, .. Letters.Select(Key)],
             i => Pictures.Art(null, 98).Part(out help.value2[i]));

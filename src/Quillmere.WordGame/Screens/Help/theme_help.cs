@@ -11,7 +11,7 @@ public sealed class theme_help : helpParent
     public Node vp = null!;
 
     /// <summary>The curve.</summary>
-    public LineRenderer xian = null!; // LINK: GUIBezierPath
+    public GUIBezierPath xian = null!;
 
     /// <summary>The letters of the word preview.</summary>
     public Image[] value { get; } = new Image[4];
@@ -45,20 +45,17 @@ public sealed class theme_help : helpParent
         vp.Size = FirstPreviewSize + new Vector2(key * PreviewPitch, 0);
         vp.Active = value[key].Node.Active = Lights[key].Active = true;
         if (key < value.Length - 1)
-            xian.Points.AddRange([shou.Position, shou.Position]);
+            xian.addAnchorPoint(shou.Position.X, shou.Position.Y, GUIBezierPath.Depth);
     }
 
-    protected override void FollowHand()
-    {
-        if (xian.Points.Count > 0)
-            xian.Points[^1] = shou.Position;
-    }
+    protected override void FollowHand() =>
+        xian.updateLastAnchorPoint(shou.Position.X, shou.Position.Y, GUIBezierPath.Depth);
 
     protected override void ClearSwipe()
     {
         Array.ForEach(value, letter => letter.Node.Active = false);
         Array.ForEach(Lights, light => light.Active = false);
-        xian.Points.Clear();
+        xian.cleanAllAnchorPoints();
         vp.Active = false;
     }
 
