@@ -34,8 +34,6 @@ public static class PlayPlaces
 
     public static Node AtLetterHint(this Node node) => node.At(Right, ColumnOffset, PreviewRow - 6);
 
-    public static Node AtDiscount(this Node node) => node.At(Right, ColumnOffset + 10, WheelRow + 80);
-
     public static Node AtKeyCounts(this Node node) => node.At(Right, ColumnOffset, LowerRow);
 
     /// <summary>In the top bar, beside the pause button.</summary>
