@@ -38,7 +38,7 @@ public sealed class BackgroundPropSpawner : Component
         StartRoutine(Spawn(), nameof(Spawn));
         while (prop.IsAlive())
         {
-            if (facingLeft ? prop.Position.X < leftSpawnPosX - Overshoot : prop.Position.X > rightSpawnPosX + Overshoot)
+            if ((facingLeft ? leftSpawnPosX - prop.Position.X : prop.Position.X - rightSpawnPosX) > Overshoot)
             {
                 prop.Destroy();
             }

@@ -33,15 +33,15 @@ internal static class BombLevel
             Trunk(WallX),
             Island(-WallX, -6, 15),
             Island(6, -6, 15),
-            Island(-8.5f, -1, 17),
+            Island(-11, -1, 22),
             Island(-WallX, 4, 11),
             Island(10, 4, 11),
             Island(-4, 4.5f, 8),
             Nest(-17, facing: 1, delay: 3),
             Nest(17, facing: -1, delay: 5.5f),
             Scenery.Water(26).Scaled(2).At(-26, WaterY),
-            new Node("lake", new BoxCollider2D(80, 4) { IsTrigger = true }, new Remover { splash = new Template(Splash) })
-                .At(0, WaterY - 3),
+            new Node("lake", new BoxCollider2D(80, 4) { IsTrigger = true },
+                new Remover { splash = new Template(Splash) }).At(0, WaterY - 3),
             hero,
             HealthBar(),
             new Node("pickupManager", new PickupSpawner
@@ -87,7 +87,7 @@ internal static class BombLevel
     private static Node Heron() => new("heron", Scenery.Mirrored(new Node("picture",
         new SpriteRenderer(Picture("heron"), 4, SortingLayer.Background) { Colour = Colour.Rgb(0xe8d0e8) })));
 
-    private static Node Drifters(Func<Node> build, float wait, float speed) => new("drifters", new BackgroundPropSpawner
+    private static Node Drifters(Func<Node> build, float wait, float speed) => new("props", new BackgroundPropSpawner
     {
         backgroundProp = new Template(() => build().With(new Body2D { Kinematic = true })),
         leftSpawnPosX = -26,

@@ -92,7 +92,8 @@ internal static class BombPieces
             picture.Node.Scaled(size * (0.4f + 0.7f * MathF.Sqrt(at)));
             picture.Alpha = 1 - at * at;
         });
-        return new Node("explosion", picture, destroyer, new Animator(burst with { Ended = destroyer.RemoveOwnObject }));
+        return new Node("explosion", picture, destroyer,
+            new Animator(burst with { Ended = destroyer.RemoveOwnObject }));
     }
 
     private static Node Points()
@@ -101,7 +102,8 @@ internal static class BombPieces
         label.Colour = ArcadeStyle.Gold;
         text.MoveBy(new Vector2(0, 120), 1);
         label.FadeTo(0, 0.4f).Delayed(0.6f);
-        return new Node("points", new WorldCanvas(), text, new Destroyer { destroyOnAwake = true, awakeDestroyDelay = 1 });
+        return new Node("points", new WorldCanvas(), text,
+            new Destroyer { destroyOnAwake = true, awakeDestroyDelay = 1 });
     }
 
     private static Node Box(string picture) => new("crate",

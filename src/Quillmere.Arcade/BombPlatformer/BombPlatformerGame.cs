@@ -7,7 +7,8 @@ public sealed class BombPlatformerGame : ArcadeGame
 
     public override string Title => "Bomb Platformer";
 
-    public override string Controls => "Arrows: walk, Space: jump, X or click: rocket, C or right click: bomb, P: pause";
+    public override string Controls =>
+        "Arrows: walk, Space: jump, X or click: rocket, C or right click: bomb, P: pause";
 
     public override ScreenShape Shape => Landscape;
 

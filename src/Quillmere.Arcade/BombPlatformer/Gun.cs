@@ -9,7 +9,8 @@ public sealed class Gun : Component
     private PlayerControl playerCtrl = null!;
     private Animator anim = null!;
 
-    protected override void Awake() => (playerCtrl, anim) = (Node.GetAbove<PlayerControl>()!, Node.GetAbove<Animator>()!);
+    protected override void Awake() =>
+        (playerCtrl, anim) = (Node.GetAbove<PlayerControl>()!, Node.GetAbove<Animator>()!);
 
     protected override void Update()
     {

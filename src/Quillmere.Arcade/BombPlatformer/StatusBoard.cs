@@ -31,7 +31,8 @@ public sealed class StatusBoard : Component
                 ArcadeKit.Body("Press P to go on", out _, 340).At(0, -6)).Hidden(),
             board.endNotice = ArcadeKit.Banner("Game Over", out _, tone: ArcadeTone.Red).With(new PopIn()).Hidden(),
             ArcadeKit.Controls(
-                ("Arrows", "Walk"), ("Space", "Jump"), ("X / Click", "Rocket"), ("C / Right click", "Bomb"), ("P", "Pause")));
+                ("Arrows", "Walk"), ("Space", "Jump"), ("X / Click", "Rocket"),
+                ("C / Right click", "Bomb"), ("P", "Pause")));
     }
 
     protected override void LateUpdate()

@@ -17,10 +17,11 @@ public static class ArcadeKit
 
     /// <summary>A button with words; scripts tap it by its name.</summary>
     public static Node Button(
-        string name, string text, Action onClick, ArcadeTone tone = ArcadeTone.Green, float width = 280) => new Node(name,
-        new Image(ArcadeStyle.Picture("button", tone)) { SliceScale = ArtScale },
-        Clicking(onClick),
-        new Node("text", new Label(text, ArcadeStyle.Face(34, tone))).Stretched(26, 8, 26, 16)).Sized(width, 82);
+        string name, string text, Action onClick, ArcadeTone tone = ArcadeTone.Green, float width = 280) =>
+        new Node(name,
+            new Image(ArcadeStyle.Picture("button", tone)) { SliceScale = ArtScale },
+            Clicking(onClick),
+            new Node("text", new Label(text, ArcadeStyle.Face(34, tone))).Stretched(26, 8, 26, 16)).Sized(width, 82);
 
     /// <summary>A round button with one of the pictures of packed/Sprite/icon.</summary>
     public static Node RoundButton(string name, string icon, Action onClick, ArcadeTone tone = ArcadeTone.Amber) =>

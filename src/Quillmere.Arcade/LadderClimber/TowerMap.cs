@@ -55,7 +55,8 @@ internal sealed class TowerMap(Node spawnPoint, Node victory)
         }
     }
 
-    private static BoxCollider2D Zone(float width, float height, float y = 0, string layer = Collider2D.DefaultLayer) =>
+    private static BoxCollider2D Zone(
+        float width, float height, float y = 0, string layer = Collider2D.DefaultLayer) =>
         new(width, height) { IsTrigger = true, Offset = new Vector2(0, y), Layer = layer };
 
     private static Node Standing(string picture, params SceneObject[] parts) =>
@@ -88,8 +89,8 @@ internal sealed class TowerMap(Node spawnPoint, Node victory)
         'C' => Standing("lantern", Zone(0.6f, 4, 1.5f), new Checkpoint { spawnPoint = spawnPoint }),
         'R' => Scenery.Planks(3).With(new LeftAndRight { speed = 2, distance = 5 }),
         'L' => Scenery.Planks(3).With(new LiftAndDown { speed = 2, size = 5 }),
-        '?' => new Node("rotten plank", new SpriteRenderer(Picture("rotten")), Zone(1, 0.5f), new DisappearBarController())
-            .At(0.5f, -0.17f),
+        '?' => new Node("rotten plank", new SpriteRenderer(Picture("rotten")), Zone(1, 0.5f),
+            new DisappearBarController()).At(0.5f, -0.17f),
         'G' => Standing("cheese", Zone(1.6f, 6, 2.5f), new Summit(victory)),
         '"' => Scenery.Prop(Scenery.Picture("flowers")).At(0.5f, -1),
         '0' or '1' => Scenery.Sign(Signs[mark - '0']).Scaled(0.85f).At(0.5f, -1),

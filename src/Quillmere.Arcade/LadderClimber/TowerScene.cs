@@ -30,6 +30,7 @@ internal static class TowerScene
             light.Trees(40).At(16, 3.6f),
             new Node("clouds").With(Enumerable.Range(0, 14).Select(i => light.Cloud().At(i * 11 % 34, 8 + i * 1.3f)
                 .With(new LeftAndRight { speed = 0.2f, distance = 4 + i % 3 }))),
+            Scenery.Water(TowerMap.Width, flow: -0.1f, behind: true).At(0, -0.2f),
             Scenery.Water(TowerMap.Width).At(0, -0.6f),
             new Node("moat", new BoxCollider2D(80, 2) { IsTrigger = true }, new PlayerRespawn { spawnPoint = spawn })
                 .At(16, -3),

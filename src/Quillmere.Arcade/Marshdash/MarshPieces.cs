@@ -27,19 +27,20 @@ internal static class MarshPieces
         light.Cloud().Scaled(0.7f).At(1, 4.4f),
         light.Hills(19).At(0, 3).With(new BGScroller { scrollSpeed = 0.02f }),
         light.Trees(19).At(0, 1.6f).With(new BGScroller { scrollSpeed = 0.11f }),
+        Scenery.Water(20, flow: Speed / 4, behind: true).At(-10, GroundY - 0.25f),
         Scenery.Water(20, flow: Speed / 2).At(-10, GroundY - 0.8f),
         Trigger("Death", 60, 1).At(0, GroundY - 2.2f));
 
     public static Node Level(int level)
     {
         var map = new TextMap(MarshLevels.Maps[level]);
-        var course = new Node("course", new LevelScroller { speed = Speed },
-            Bank(RunUp).At(-RunUp, GroundY),
-            Bank(RunOut).At(map.Width, GroundY)).At(FirstColumn, 0);
+        var course = new Node("course", new LevelScroller { speed = Speed }).At(FirstColumn, 0);
         foreach (var (mark, x, y, length) in map.Runs(joined: "=-bB"))
         {
-            var piece = Stretch(mark, length) ?? Thing(mark).At(0.5f, -0.5f);
-            piece.Position += new Vector2(x, GroundY + y);
+            var before = y == 0 && x == 0 ? RunUp : 0;
+            var after = y == 0 && x + length == map.Width ? RunOut : 0;
+            var piece = Stretch(mark, before + length + after) ?? Thing(mark).At(0.5f, -0.5f);
+            piece.Position += new Vector2(x - before, GroundY + y);
             course.Add(piece);
         }
 
@@ -59,12 +60,12 @@ internal static class MarshPieces
         return bank;
     }
 
-    private static Node? Stretch(char mark, int length) => mark switch
+    private static Node? Stretch(char mark, float length) => mark switch
     {
         '=' => Bank(length),
         '-' => Scenery.Planks(length).Tagged("Ground").At(0, -0.8f),
         'b' => new Node("Bridge", Scenery.Planks(length).Tagged("Ground")).At(0, -BridgeDepth),
-        'B' => new Node("second bridge", Scenery.Planks(length).Tagged("Ground")).Tagged("Bridge1").At(0, -BridgeDepth),
+        'B' => new Node("bridge", Scenery.Planks(length).Tagged("Ground")).Tagged("Bridge1").At(0, -BridgeDepth),
         _ => null,
     };
 
@@ -88,7 +89,7 @@ internal static class MarshPieces
     };
 
     private static Node Trigger(string tag, float width, float height, float lift = 0) =>
-        new Node(tag, new BoxCollider2D(width, height) { IsTrigger = true, Offset = new Vector2(0, lift) }).Tagged(tag);
+        new Node(tag, new BoxCollider2D(width, height) { IsTrigger = true, Offset = new(0, lift) }).Tagged(tag);
 
     private static Node Pickup(string tag, Sprite sprite) =>
         Trigger(tag, 0.9f, 0.9f).With(new Node("picture", new SpriteRenderer(sprite, 2)));

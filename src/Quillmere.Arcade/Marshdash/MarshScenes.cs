@@ -50,7 +50,7 @@ internal static class MarshScenes
             new Node("LevelImage", new Image(Sprite.Load("Sprite/Arcade/Marshdash/title")) { BlocksPointer = true },
                 new Node("LevelText", new Label("", ArcadeStyle.Outlined(100)).As(out var title))
                     .At(0, 150).Sized(1000, 140),
-                new Node("frog", new Image(Picture("hero-idle-0"))).At(0, -158).Sized(182, 195)).Stretched(),
+                Portrait().At(0, -158)).Stretched(),
             Controls());
         var restart = ArcadeKit.Button("RestartButton", "Restart", () => GameManager.instance.RestartGame());
         restart.TapName = "restart";
@@ -90,8 +90,17 @@ internal static class MarshScenes
                 clips.Of("hurt", 0.35f, "hurt"))).Tagged("Player").At(-4.5f, GroundY + FrogRadius + 0.02f);
     }
 
+    private static Node Portrait()
+    {
+        var (ready, beaten) = (Picture("hero-idle-0"), Picture("hero-hurt"));
+        var image = new Image(ready);
+        var mood = new Clip("mood", 1, _ => image.Sprite = GameManager.instance.restart ? beaten : ready);
+        return new Node("frog", image, new Animator(mood)).Sized(182, 195);
+    }
+
     private static Node Controls() => ArcadeKit.Controls(("Click / Space", "Jump"));
 
     private static Node Star(float x, float y, float size, float turn) =>
-        new Node("star", new Image(Scenery.Picture("star")), new RotatingStars { rotation = turn }).At(x, y).Sized(size);
+        new Node("star", new Image(Scenery.Picture("star")), new RotatingStars { rotation = turn })
+            .At(x, y).Sized(size);
 }

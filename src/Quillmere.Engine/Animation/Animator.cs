@@ -1,6 +1,6 @@
 namespace Quillmere.Engine.Animation;
 
-/// <summary>Plays a triggered clip to its end, else the first clip whose condition holds, else the very first.</summary>
+/// <summary>Plays a triggered clip to its end, else the first whose condition holds, else the very first.</summary>
 public sealed class Animator(params Clip[] clips) : Component
 {
     private readonly Dictionary<string, float> parameters = [];

@@ -4,7 +4,7 @@ namespace Quillmere.Engine.Animation;
 /// <param name="Pose">Sets the look for a fraction of the clip's length.</param>
 public sealed record Clip(string Name, float Seconds, Action<float> Pose)
 {
-    /// <summary>The condition under which the clip is chosen. Without one, only a trigger of its name plays it.</summary>
+    /// <summary>When the clip is chosen. Without a condition, only a trigger of its name plays it.</summary>
     public Func<Animator, bool>? When { get; init; }
 
     /// <summary>Whether the clip stays in its last pose, instead of looping or, if triggered, giving way.</summary>

@@ -29,7 +29,7 @@ public abstract partial class Collider2D
 
     internal bool Synced => carrier != null;
 
-    /// <summary>Brings the shape up to date; before a step, a moved collider is given the speed to get there.</summary>
+    /// <summary>Brings the shape up to date; before a step, a moved collider gets the speed to get there.</summary>
     internal void Sync(bool beforeStep)
     {
         var world = Node.WorldMatrix.Flat();

@@ -2,7 +2,7 @@ using nkast.Aether.Physics2D.Collision.Shapes;
 
 namespace Quillmere.Engine.Bodies2D;
 
-/// <summary>A shape in the 2D world. It belongs to the nearest <see cref="Body2D"/> above, or stands by itself.</summary>
+/// <summary>A shape in the 2D world. It belongs to the nearest <see cref="Body2D"/> above, if any.</summary>
 public abstract partial class Collider2D : Component
 {
     /// <summary>The layer of a collider that names none.</summary>

@@ -41,7 +41,8 @@ internal static class ContactBook
             // An earlier handler may have taken one side away, and what is gone cannot be met a second time.
             if (pair.A.Running && pair.B.Running)
             {
-                var goesOn = previous.TryGetValue(key, out var before) && before.Normal.HasValue == pair.Normal.HasValue;
+                var goesOn = previous.TryGetValue(key, out var before)
+                    && before.Normal.HasValue == pair.Normal.HasValue;
                 Tell(pair, goesOn ? Phase.Stay : Phase.Enter);
             }
         }

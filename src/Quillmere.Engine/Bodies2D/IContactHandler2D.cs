@@ -1,7 +1,7 @@
 namespace Quillmere.Engine.Bodies2D;
 
 /// <summary>A running component that hears of the contacts of its node's colliders and of its body's.</summary>
-/// <remarks>At least one side of a contact has a <see cref="Body2D"/>. The calls come after the physics step.</remarks>
+/// <remarks>At least one side of a contact has a <see cref="Body2D"/>. Calls follow the physics step.</remarks>
 public interface IContactHandler2D
 {
     /// <summary>Two colliders, at least one a trigger, began to overlap.</summary>

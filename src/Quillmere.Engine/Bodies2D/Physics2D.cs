@@ -4,12 +4,15 @@ using nkast.Aether.Physics2D.Dynamics.Contacts;
 
 namespace Quillmere.Engine.Bodies2D;
 
-/// <summary>The 2D physics world. The library solves collisions; triggers and queries are plain overlap tests.</summary>
+/// <summary>The 2D physics world. The library solves collisions; triggers and queries are overlap tests.</summary>
 public static partial class Physics2D
 {
     // How far below a one-way surface a falling thing's underside may be and still land on it.
     private const float LandingDepth = 0.25f;
     private const float FastestLandingRise = 1;
+
+    // In whole steps a fast disc can sink past its middle into a thin floor, and come out underneath.
+    private const int Substeps = 2;
 
     private static readonly List<Body2D> Bodies = [];
     private static readonly List<Collider2D> Colliders = [];
@@ -53,7 +56,11 @@ public static partial class Physics2D
         Bodies.ForEach(static body => body.FollowNode());
         Colliders.ForEach(static collider => collider.Sync(beforeStep: true));
         Bodies.ForEach(static body => body.BeginStep());
-        World.Step(Time.FixedDelta);
+        for (var i = 0; i < Substeps; i++)
+        {
+            World.Step(Time.FixedDelta / Substeps);
+        }
+
         Bodies.ForEach(static body => body.EndStep());
         foreach (var collider in Colliders)
         {
@@ -97,7 +104,12 @@ public static partial class Physics2D
         }
     }
 
-    private static bool Stops(Collider2D surface, Collider2D comer, Vector2 normal) => !surface.OneWay
-        || (normal.Y > 0.5f && comer.Velocity.Y - surface.Velocity.Y < FastestLandingRise
-            && comer.SyncedBounds.Min.Y > surface.SyncedBounds.Max.Y - LandingDepth);
+    private static bool Stops(Collider2D surface, Collider2D comer, Vector2 normal)
+    {
+        var rise = comer.Velocity.Y - surface.Velocity.Y;
+
+        // A fall may be noticed only after a whole step of it has gone into the surface.
+        var deepest = surface.SyncedBounds.Max.Y - LandingDepth + rise * Time.FixedDelta;
+        return !surface.OneWay || (normal.Y > 0.5f && rise < FastestLandingRise && comer.SyncedBounds.Min.Y > deepest);
+    }
 }

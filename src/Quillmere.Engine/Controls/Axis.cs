@@ -8,8 +8,9 @@ public sealed record Axis(Key[] Positive, params Key[] Negative)
     /// <summary>Whether the pointer counts as one of the positive keys.</summary>
     public bool WithPointer { get; init; }
 
-    internal float Value =>
-        (Any(Positive, Keyboard.Held) || (WithPointer && Pointer.Held) ? 1 : 0) - (Any(Negative, Keyboard.Held) ? 1 : 0);
+    internal float Value => (Held ? 1 : 0) - (Any(Negative, Keyboard.Held) ? 1 : 0);
+
+    internal bool Held => Any(Positive, Keyboard.Held) || (WithPointer && Pointer.Held);
 
     internal bool WentDown => Any(Positive, Keyboard.WentDown) || (WithPointer && Pointer.WentDown);
 

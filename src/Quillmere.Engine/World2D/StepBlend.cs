@@ -1,6 +1,6 @@
 namespace Quillmere.Engine.World2D;
 
-/// <summary>Spreads what a node moved in the last physics step over the frames until the next, against judder.</summary>
+/// <summary>Spreads a node's move in the last physics step over the frames until the next, against judder.</summary>
 internal struct StepBlend
 {
     // A longer move is a jump to another place, which must not be seen on its way.

@@ -43,7 +43,7 @@ public sealed class SideViewShots : IShots
         new("fight", game =>
         {
             game.Open("Level");
-            game.Wait(7.4f);
+            game.Wait(6.7f);
             game.Hold(Key.C, 0);
             game.Hold(Key.Left, 0.4f);
             game.Hold(Key.X, 0.2f);
@@ -57,7 +57,7 @@ public sealed class SideViewShots : IShots
         new("game-over", game =>
         {
             game.Open("Level");
-            game.Hold(Key.Right, 2.2f);
+            game.Hold(Key.Right, 3);
             game.SetKey(Key.Left, true);
             game.WaitUntil(() => Stage.Find("hero") == null);
             game.SetKey(Key.Left, false);

@@ -40,7 +40,8 @@ public sealed class ArcadeSounds : ISoundSet
         ArcadeSound.Checkpoint => new Mix().Notes(Marimba, "G4 C5 G5", 0.08).Notes(Bell, "C6", at: 0.24).Echo(),
         ArcadeSound.Win => new Mix().Notes(Chip, "C5 E5 G5 E5 A5 B5", 0.1, gain: 0.7)
             .Notes(Bell with { Ring = 1.2 }, "E5 G5 C6", at: 0.62).Notes(Pad, "C4 G4", at: 0.6, gain: 0.4).Echo(),
-        ArcadeSound.Lose => new Mix().Notes(Harp, "G4 E4 D4", 0.2).Glide(Harp with { Ring = 1 }, "C4", "A3", 0.6).Echo(),
+        ArcadeSound.Lose =>
+            new Mix().Notes(Harp, "G4 E4 D4", 0.2).Glide(Harp with { Ring = 1 }, "C4", "A3", 0.6).Echo(),
         _ => throw new ArgumentOutOfRangeException(nameof(effect), effect, "The effect has no sound."),
     };
 }

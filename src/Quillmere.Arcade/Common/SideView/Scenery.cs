@@ -1,3 +1,5 @@
+using Quillmere.Arcade.Loose;
+
 namespace Quillmere.Arcade.Common.SideView;
 
 /// <summary>The land, water and ornaments of the side-view games.</summary>
@@ -32,14 +34,14 @@ public static class Scenery
     /// <summary>A wooden walkway that can be jumped through from below.</summary>
     public static Node Planks(float width) => Tiles(Picture("plank"), width, 0.4f).With(Solid(width, 0.3f, true));
 
-    /// <summary>Rippling water, in front of the actors.</summary>
-    public static Node Water(float width, float flow = 0.2f) =>
-        Tiles(Picture("water"), width, 3, order: 8).With(new Loose.BGScroller { scrollSpeed = flow });
+    /// <summary>Rippling water, in front of the actors or behind the land.</summary>
+    public static Node Water(float width, float flow = 0.2f, bool behind = false) =>
+        Tiles(Picture("water"), width, 3, order: behind ? -8 : 8).With(new BGScroller { scrollSpeed = flow });
 
     /// <summary>A signpost with a hint.</summary>
     public static Node Sign(string text) => Prop(Picture("sign")).With(
         new WorldCanvas(-1, SortingLayer.Default),
-        new Node("words", new Label(text, new TextStyle(32, ArcadeStyle.Ink))).At(0, 129).Sized(250, 80));
+        new Node("words", new Label(text, new TextStyle(32, ArcadeStyle.Ink))).At(0, 199).Sized(250, 80));
 
     /// <summary>Turns a node to face the other way.</summary>
     public static Node Mirrored(Node node)
@@ -48,5 +50,6 @@ public static class Scenery
         return node;
     }
 
-    private static Node TurfEnd() => new("end", new SpriteRenderer(Picture("turf-end"), 0) { Pivot = Anchor.TopRight });
+    private static Node TurfEnd() =>
+        new("end", new SpriteRenderer(Picture("turf-end"), 0) { Pivot = Anchor.TopRight });
 }

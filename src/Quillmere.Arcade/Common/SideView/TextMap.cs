@@ -10,7 +10,7 @@ public sealed class TextMap(string drawing)
     /// <summary>The character in a cell; a space beyond the drawing.</summary>
     public char this[int x, int y] => y >= 0 && y < rows.Length && x >= 0 && x < rows[y].Length ? rows[y][x] : ' ';
 
-    /// <summary>Everything but spaces. Neighbours in a row that show the same one of some marks come as one run.</summary>
+    /// <summary>Everything but spaces. A joined mark that repeats along a row comes as one run.</summary>
     public IEnumerable<(char Mark, int X, int Y, int Length)> Runs(string joined)
     {
         foreach (var (y, row) in rows.Index())

@@ -3,7 +3,7 @@ namespace Quillmere.Arcade.Common.SideView;
 /// <summary>Walks a body under the player's hand.</summary>
 public static class Walking
 {
-    /// <summary>Pushes the body toward the axis's share of a top speed, which is rest when the keys are let go.</summary>
+    /// <summary>Pushes the body toward the axis's share of a top speed, or to rest without a key.</summary>
     public static void Walk(this Body2D body, float force, float topSpeed)
     {
         var step = force / body.Mass * Time.FixedDelta;

@@ -32,7 +32,7 @@ public sealed class BombPlatformerTests
         game.Hold(Key.X, 0.5f);
         Assert.Equal(100, Score);
 
-        game.Hold(Key.Left, 1.6f);
+        game.Hold(Key.Left, 2.2f);
         game.SetKey(Key.Right, true);
         game.WaitUntil(() => hero.Destroyed);
         game.SetKey(Key.Right, false);

@@ -20,6 +20,7 @@ public sealed class LooseMoverTests
 
         Assert.All(
             [(mover, new(-4, 0, 0)), (scroller, new(0, -4, 0)), (shuttle, new(3, 0, 0)), (camera, new(10, 0, -10))],
-            ((Node Node, Vector3 Place) end) => Assert.True(Vector3.Distance(end.Node.WorldPosition, end.Place) < 0.01f));
+            ((Node Node, Vector3 Place) end) =>
+                Assert.True(Vector3.Distance(end.Node.WorldPosition, end.Place) < 0.01f));
     });
 }

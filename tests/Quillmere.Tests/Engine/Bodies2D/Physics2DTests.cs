@@ -24,6 +24,18 @@ public sealed class Physics2DTests
     });
 
     [Fact]
+    public void NoFallIsTooFastForAOneWayLedge() => Fresh.Run(() =>
+    {
+        Physics2D.Gravity = new Vector2(0, -30);
+        Node[] fallers = [.. Enumerable.Range(0, 120).Select(i => new Node($"faller {i}", new Body2D(),
+            i % 2 == 0 ? new CircleCollider2D(0.5f) : new BoxCollider2D(1, 1)).At(2 * i - 120, 1 + i * 0.173f))];
+        var edge = new Node("edge", new EdgeCollider2D(122) { OneWay = true }).At(-60, 0);
+        var box = new Node("box", new BoxCollider2D(122, 0.6f) { OneWay = true }).At(62, -0.3f);
+        Launch.Scene(() => new Node("world", edge, box).With(fallers)).Wait(3);
+        Assert.Empty(fallers.Where(faller => faller.Position.Y is < 0.45f or > 0.55f).Select(faller => faller.Name));
+    });
+
+    [Fact]
     public void ATriggerTellsBothSidesOnceEvenWhenTheFirstHidesItself() => Fresh.Run(() =>
     {
         Physics2D.IgnoreLayers("Shots", "Ghosts");
