@@ -3,6 +3,7 @@ using Quillmere.WordGame.Ads;
 using Quillmere.WordGame.Foundation.Data;
 using Quillmere.WordGame.Foundation.Popups;
 using Quillmere.WordGame.Foundation.State;
+using Quillmere.WordGame.Play.Tree;
 using Quillmere.WordGame.Screens;
 using Quillmere.WordGame.Screens.Home;
 using Quillmere.WordGame.Screens.Settings;
@@ -24,9 +25,10 @@ public sealed class MenuShots : IShots
         new("menu-chapters", ShowChapters),
         new("menu-levels", ShowLevels),
         new("menu-settings", game => Tap(game, "settings")),
-        new("menu-pause", game => Then(game, () => SettingP.Opentn(SettingP.PauseName))),
+        new("menu-pause", game => Tap(game, "play", "pause")),
         new("menu-language", game => Tap(game, "settings", "language")),
         new("menu-theme", game => Tap(game, "settings", "theme")),
+        new("menu-theme-switched", SwitchLookInPlay) { Looks = [1, 2] },
         new("menu-rate", ShowRating),
         new("menu-help-1", ShowSwipe),
         new("menu-help-2", game => Tap(game, "settings", "help", "next")),
@@ -37,6 +39,7 @@ public sealed class MenuShots : IShots
 
     private static void Home(Driver game)
     {
+        suye.Recount();
         game.Open(Classic ? GameScenes.ClassicHome : GameScenes.ThemedHome);
         game.Wait(1);
     }
@@ -60,9 +63,12 @@ public sealed class MenuShots : IShots
 
     private static void ShowGrownTree(Driver game)
     {
+        int latest = LevelManager.GetLatestLevel();
         LevelManager.SetLatestLevel(Math.Max(LevelManager.GetLevelProvider().GetTotalLevelCount(), GrownTreeLevel));
         Home(game);
         game.Wait(1);
+        LevelManager.SetLatestLevel(latest);
+        suye.Recount();
     }
 
     private static void ShowUpdate(Driver game)
@@ -94,6 +100,13 @@ public sealed class MenuShots : IShots
         game.Frames(2);
         game.Wheel(2);
         game.Wait(1);
+    }
+
+    private static void SwitchLookInPlay(Driver game)
+    {
+        int look = ShareClass.Theme;
+        Tap(game, "play", "pause", "theme", look == ShareClass.DefaultTheme ? "morning" : "sunset", "ok");
+        ShareClass.Theme = look;
     }
 
     private static void ShowRating(Driver game)

@@ -1,4 +1,5 @@
 using Quillmere.WordGame.Screens;
+using Quillmere.WordGame.Screens.Home;
 using Quillmere.WordGame.Screens.Offers;
 using Quillmere.WordGame.Screens.Themes;
 using Quillmere.WordGame.Screens.Videos;
@@ -38,7 +39,7 @@ public static partial class PlayScenes
         preview.Part(out game.xText);
 
         var scene = look.Scene(
-            new Node("controller", pools, praise, game, buttons, skin),
+            new Node("controller", pools, praise, game, buttons, skin, new jiluActivetime()),
             look.RoundButton("pause", "pause", buttons.pausebtn, PlayPlaces.ButtonSize)
                 .At(Anchor.TopLeft, 90, -Scenery.TopBar),
             Labels.Write(Words.None, look.SkyStyle(62) with { Wrap = false }, 290, 90).Part(out game.title)

@@ -32,13 +32,17 @@ public static class HelpPopup
             look.Art("play/key", KeySize).Part(out Image face).With(Letter(78, out help.wordText[i]).At(0, 4)),
             help.Hbtn[i] = new() { yin = glow, btn = face, im = [face.Sprite!, look.Picture("play/key-lit")] })
             .AtKey(i);
-        Node Line(int i) => Hxuxian.Stretch(
-            new Node(
+        Node Line(int i)
+        {
+            var line = new Node(
                 "line",
                 look.Plate("ui/pill", 0, 0).Stretched(-9).Tinted(Colour.White.WithAlpha(0)).Part(out Image glow),
                 look.Plate("ui/pill", 0, 0).Stretched().Tinted(look.Line),
-                help.Hsx[i] = new() { yin = glow }).Pivoted(Anchor.Left).AtKey(i).Hidden(),
-            helpParent.KeyPlaces[i + 1], 18);
+                help.Hsx[i] = new() { yin = glow }).Pivoted(Anchor.Left);
+            sline.Stretch(line, helpParent.KeyPlaces[i], helpParent.KeyPlaces[i + 1], 18);
+            return line.Hidden();
+        }
+
         Node Preview(int i) => look.Art("play/tile", 100, 106).With(Letter(62, out help.wordT1[i]).At(0, 4))
             .At((i - 1.5f) * 104, 0).Hidden().As(out help.Text[i]);
 
@@ -61,7 +65,7 @@ public static class HelpPopup
 
         help.vp = new Node("preview", look.Plate("ui/button", 0, 0).Stretched(-50, -8, -50, -14))
             .With(Letters.Select(Preview)).Hidden();
-        help.Bezierxian = new Node("curve", new LineRenderer(20) { Colour = look.Line }, help.xian = new());
+        help.Bezierxian = new Node("curve", new LineRenderer(20) { Colour = look.Line }, help.xian);
         return look.Help(
             help, help.vp, [help.Bezierxian, .. Letters.Select(Key)],
             i => Pictures.Art(null, 98).Part(out help.value2[i]));
@@ -110,11 +114,12 @@ public static class HelpPopup
 
     private static Node DottedLine(Look look, GHelp help)
     {
-        Node Segment(int i) => look.Plate("ui/dotted", Hxuxian.SegmentLength, Hxuxian.Thickness).Tinted(look.Line)
+        Node Segment(int i) => look.Plate("ui/dotted", Hxuxian.SegmentLength, 12).Tinted(look.Line)
             .Pivoted(Anchor.Left).At(Anchor.Left, (i - 1) * Hxuxian.SegmentLength, 0);
 
         help.hx = new Hxuxian { cancao = help.shou, rtran = [.. Enumerable.Range(0, 4).Select(Segment)] };
-        return new Node("dotted line", help.hx, new Mask()).With(help.hx.rtran).Pivoted(Anchor.Left).Hidden();
+        var dots = new Node("dots", new Mask()).With(help.hx.rtran).Stretched(0, -6, 0, -6);
+        return new Node("dotted line", help.hx, dots).Pivoted(Anchor.Left).Hidden();
     }
 
     private static Node Hand(Look look) => look.Art("item/hand", 150, 202).Pivoted(new Vector2(0.3f, 0.96f))

@@ -27,14 +27,7 @@ public sealed class Hxuxian : Component
     }
 
     /// <summary>Stretches and turns the line to its aim.</summary>
-    public void xiuzhen() => Stretch(mRec, cancao.Position, Thickness);
-
-    /// <summary>Makes a node whose pivot is at its left end reach from where it is to a point.</summary>
-    internal static Node Stretch(Node line, Vector2 to, float thickness)
-    {
-        var span = to - line.Position;
-        return line.Sized(span.Length(), thickness).Rotated(float.RadiansToDegrees(MathF.Atan2(span.Y, span.X)));
-    }
+    public void xiuzhen() => sline.Stretch(mRec, mRec.Position, cancao.Position, Thickness);
 
     private IEnumerator<Wait> March()
     {

@@ -11,7 +11,7 @@ public sealed class theme_help : helpParent
     public Node vp = null!;
 
     /// <summary>The curve.</summary>
-    public GUIBezierPath xian = null!;
+    public GUIBezierPath xian { get; } = new();
 
     /// <summary>The letters of the word preview.</summary>
     public Image[] value { get; } = new Image[4];

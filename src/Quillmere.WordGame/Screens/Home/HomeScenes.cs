@@ -3,7 +3,7 @@ namespace Quillmere.WordGame.Screens.Home;
 /// <summary>Builds the two home screens.</summary>
 public static class HomeScenes
 {
-    private const float TreeSize = 880;
+    private const float TreeSize = 830;
     private const float PlayWidth = 540;
     private const float PlayHeight = 180;
 

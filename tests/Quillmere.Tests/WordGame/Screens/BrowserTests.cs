@@ -1,0 +1,81 @@
+using Quillmere.WordGame.Kit;
+using Quillmere.WordGame.Screens.Browser;
+using static Quillmere.Tests.WordGame.Screens.Menus;
+
+namespace Quillmere.Tests.WordGame.Screens;
+
+public sealed class BrowserTests
+{
+    private static BrowserScreen List => Stage.Find<BrowserScreen>()!;
+
+    [Fact]
+    public void EachListOpensAtThePlayersPlace() => Fresh.Run(() =>
+    {
+        var game = Launch.WordGame(Saves.AtLevel(0));
+        (string Scene, int Latest, float Offset, float Height)[] cases =
+        [
+            ("Page", 0, 20, 52770), ("Page", 37, 630, 52770), ("Page", 75, 1680, 52770),
+            ("Page2", 0, 0, 50790), ("Page2", 75, 1660, 50790), ("Page2", 9000, 50790 - 1590, 50790),
+            ("Guan", 3, 0, 1150), ("Guan", 37, 460, 4600), ("Guan", 54, 4600 - 1590, 4600),
+            ("Guan2", 3, 0, 1020), ("Guan2", 21, 360, 2820), ("Guan2", 45, 1980, 3570), ("Guan2", 979, 4410, 7170),
+        ];
+        foreach (var (scene, latest, offset, height) in cases)
+        {
+            LevelManager.SetLatestLevel(latest);
+            ReadChapter.packNow(latest);
+            game.Open(scene);
+            game.Wait(0.2f);
+            Assert.Equal((scene, latest, offset, height), (scene, latest, List.cont.Position.Y, List.cont.Height));
+        }
+    });
+
+    [Theory, InlineData(0, "Page", "Start", "Game"), InlineData(1, "Page2", "Start2", "Game2")]
+    [InlineData(0, "Page2", "Start2", "Game")]
+    public void OnlyWhatIsReachedOpensAndTheWayLeadsBack(int look, string chapters, string home, string play) =>
+        Fresh.Run(() =>
+        {
+            var game = Launch.WordGame(Saves.AtLevel(7, look));
+            game.Open(chapters);
+            game.Wait(0.2f);
+            Assert.Equal(["back", "chapter1", "chapter2"], game.Buttons.Order());
+            string[] tile = [.. TextsOn(Stage.Find("chapter2")).Select(text => text.Split('>')[^1])];
+            int wheel = Enumerable.Range(5, 5).Max(i => LevelManager.GetLevelProvider().GetLevel(i)!.levelBean.words.Length);
+            Assert.Equal(["Chapter 2", $"{wheel} Letter Max", chapters == "Page" ? "/5" : "2/5"], tile);
+
+            game.Choose("chapter2");
+            Assert.Equal(["back", "level6", "level7", "level8"], game.Buttons.Order());
+            Assert.Equal(chapters == "Page" ? 2 : 0, TextsOn(List.cont).Count(text => text == "Locked"));
+            game.GoBack();
+            game.Choose("back");
+            Assert.Equal(home, Stage.SceneName);
+
+            game.Open(chapters);
+            game.Wait(0.2f);
+            game.Choose("chapter1", "level3");
+            Assert.Equal((play, 2, 7), (Stage.SceneName, ShareClass.guan, LevelManager.GetLatestLevel()));
+        });
+
+    [Theory, InlineData("Page"), InlineData("Page2")]
+    public void TheChaptersScrollToTheirEndOverLockedTilesAndShowOnlyWhatIsInView(string scene) => Fresh.Run(() =>
+    {
+        var game = Launch.WordGame(Saves.AtLevel(0));
+        game.Open(scene);
+        game.Wait(0.2f);
+        var seen = Stage.FindAll<ChapterTile>().Select(tile => tile.Node.Name).ToHashSet();
+        var locked = Stage.Find("chapter4")!.ScreenBounds().Centre;
+        game.Drag(locked, locked + new Vector2(0, 100), locked + new Vector2(0, 400));
+        Assert.Equal(scene, Stage.SceneName);
+        Assert.True(List.cont.Position.Y >= 400);
+
+        for (int turn = 0; turn < 90; turn++)
+        {
+            game.Wheel(-3);
+            game.Frames(4);
+            Assert.InRange(Stage.FindAll<GroupPanel>().Length, 2, 4);
+            seen.UnionWith(Stage.FindAll<ChapterTile>().Select(tile => tile.Node.Name));
+        }
+
+        Assert.Equal(ShareClass.Packnum, seen.Count);
+        Assert.Equal([198, 199], Stage.FindAll<GroupPanel>()[^1].pagel.Where(t => t.Node.Shown).Select(t => t.page));
+    });
+}

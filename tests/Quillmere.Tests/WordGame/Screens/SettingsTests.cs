@@ -1,0 +1,126 @@
+using Quillmere.WordGame.Kit;
+using Quillmere.WordGame.Screens.Settings;
+using static Quillmere.Tests.WordGame.Screens.Menus;
+
+namespace Quillmere.Tests.WordGame.Screens;
+
+public sealed class SettingsTests
+{
+    [Theory, InlineData(0), InlineData(1)]
+    public void TheSoundSwitchSilencesTheGameAndIsKept(int look) => Fresh.Run(
+        () =>
+        {
+            var game = Launch.WordGame(Saves.AtLevel(3, look));
+            game.Choose("settings");
+            game.Sounds.Clear();
+            game.Choose("sound", "close");
+            Assert.Empty(game.Sounds);
+            game.Quit();
+        },
+        () =>
+        {
+            var game = Launch.WordGame();
+            game.Choose("settings");
+            Assert.False(Stage.Find<SettingP>()!.IsSoundOn);
+            game.Choose("sound");
+            Assert.Equal((1, 1), (Prefs.GetInt("Sound"), game.Sounds.Count));
+        });
+
+    [Theory, InlineData(true), InlineData(false)]
+    public void MailAndLinksLeaveTheScreenUsableWhetherOrNotAProgramAnswers(bool answers) => Fresh.Run(() =>
+    {
+        BuildSettings.Current = BuildSettings.Current with
+        {
+            SupportMailbox = "help@mail.example",
+            PrivacyPolicyLink = "https://privacy.example/",
+        };
+        var game = Launch.WordGame(Saves.AtLevel(6), new RuntimeOptions { Language = "es" });
+        Links.Opener = _ => answers;
+        game.Choose("settings", "contact");
+        string mail = Uri.UnescapeDataString(Links.LastOpened!.AbsoluteUri);
+        Assert.StartsWith("mailto:help@mail.example?subject=Support (Quillmere)", mail);
+        Assert.Contains("\r\nLevel Language:Spanish\r\nLevel:7\r\n", mail);
+
+        game.Choose("settings");
+        Assert.Equal(Vector3.One, ShareClass.zhepanl.Scale);
+        game.Choose("privacy");
+        Assert.Equal("privacy.example", Links.LastOpened.Host);
+        Assert.Contains("play", game.Buttons);
+    });
+
+    [Fact]
+    public void ALanguageAppliesOnClosingAndLastsUntilTheNextLaunch() => Fresh.Run(
+        () =>
+        {
+            var game = Launch.WordGame(Saves.AtLevel(3), new RuntimeOptions { Language = "az" });
+            game.Choose("settings", "language", "language-az", "close");
+            Assert.False(Prefs.Has("language"));
+
+            game.Choose("settings", "language", "language-tr");
+            Assert.Equal("AZ", ShareClass.Getlanguage);
+            game.GoBack();
+            game.Choose("chapters", "chapter1");
+            Assert.Equal(["SEVİYE 4"], TextsOn(Stage.Find("level4")));
+            game.Quit();
+        },
+        () =>
+        {
+            Launch.WordGame(options: new RuntimeOptions { Language = "az" });
+            Assert.Equal(("AZ", 17), (ShareClass.Getlanguage, Prefs.GetInt("language")));
+        });
+
+    [Fact]
+    public void TheThemeSwitchKeepsTheLevelThroughEveryLook() => Fresh.Run(() =>
+    {
+        var game = Launch.WordGame(Saves.AtLevel(12));
+        game.Choose("settings", "theme", "morning", "ok");
+        Assert.Equal(("Start2", Look.Morning), (Stage.SceneName, SceneFrame.Current.Look));
+        game.Choose("play");
+        (string Card, int Look, string Scene, bool Loads)[] steps =
+        [
+            ("morning", 2, "Game2", false), ("sunset", 1, "Game2", false), ("classic", 0, "Game", true),
+            ("classic", 0, "Game", false), ("morning", 2, "Game2", true),
+        ];
+        foreach (var (card, look, scene, loads) in steps)
+        {
+            var before = SceneFrame.Current;
+            game.Wait(1);
+            game.Choose("pause", "theme", card);
+            game.GoBack();
+            Assert.Equal((scene, look, 12), (Stage.SceneName, Prefs.GetInt("Themetype"), ShareClass.guan));
+            Assert.Equal((loads, Look.Of(look)), (before != SceneFrame.Current, SceneFrame.Current.Look));
+            Assert.False(ShareClass.IsOverlayShown);
+        }
+    });
+
+    [Theory, InlineData(0, "Guan"), InlineData(1, "Start2")]
+    public void ThePausePopupResumesOrQuits(int look, string scene) => Fresh.Run(() =>
+    {
+        var game = Launch.WordGame(Saves.AtLevel(12, look));
+        game.Choose("play", "pause", "resume", "pause", "help", "close", "pause", "quit");
+        Assert.Equal(scene, Stage.SceneName);
+        Assert.Contains(look == 0 ? "level13" : "play", game.Buttons);
+    });
+
+    [Theory, InlineData("star3", "rate", true, null), InlineData("star5", "rate", true, "https")]
+    [InlineData("star1", "suggestion", false, "mailto"), InlineData("star5", "close", false, null)]
+    public void OnlyFiveStarsLeadToTheStoreAndALevelAsksOnce(string star, string button, bool rated, string? opened) =>
+        Fresh.Run(() =>
+        {
+            BuildSettings.Current = BuildSettings.Current with { StoreHost = "s.example", SupportMailbox = "a@b.example" };
+            var game = Launch.WordGame(Saves.AtLevel(13));
+            Prefs.Delete("rted");
+            ShareClass.guan = 12;
+            Assert.False(rate.isRate());
+            ShareClass.guan = 13;
+            Assert.True(rate.isRate() && rate.willrate);
+            game.Wait(1);
+            Assert.False(rate.willrate);
+            Assert.DoesNotContain("rate", game.Buttons);
+
+            game.Choose(star, button);
+            Assert.Equal((rated, opened), (Prefs.Has("rted"), Links.LastOpened?.Scheme));
+            Assert.False(rate.isRate());
+            Assert.Contains("play", game.Buttons);
+        });
+}
