@@ -12,7 +12,7 @@ public static class Texts
     public static string Format(string key, params ReadOnlySpan<object?> arguments) =>
         string.Format(CultureInfo.InvariantCulture, Get(key), arguments);
 
-    /// <summary>A text in capitals by the current language's rules: Turkish and Azerbaijani have two kinds of i.</summary>
+    /// <summary>A text in the current language's capitals: Turkish and Azerbaijani have two kinds of i.</summary>
     public static string Upper(string text) => GameLanguages.CodeOf(ShareClass.languenow) is "tr" or "az"
         ? text.Replace('i', 'İ').Replace('ı', 'I').ToUpperInvariant()
         : text.ToUpperInvariant();

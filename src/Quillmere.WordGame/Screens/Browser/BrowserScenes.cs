@@ -32,7 +32,7 @@ public static class BrowserScenes
             look.Bar(Anchor.Bottom, Scenery.BannerHeight).At(0, -Scenery.BannerHeight));
     }
 
-    /// <summary>A dark bar across the top or bottom of the screen, with a rail behind which the list disappears.</summary>
+    /// <summary>A dark bar across the top or bottom of the screen, with a rail where the list ends.</summary>
     private static Node Bar(this Look look, Vector2 edge, float height)
     {
         static Node Across(Node node, float y) => node.Spanning(new Vector2(0, y), new Vector2(1, y));

@@ -1,6 +1,6 @@
 namespace Quillmere.WordGame.Screens.Browser;
 
-/// <summary>What the chapter and level lists share: a scrolling list, a way back and a coin counter that yields.</summary>
+/// <summary>What the chapter and level lists share: scrolling, a way back and a coin counter that yields.</summary>
 public abstract class BrowserScreen : Component
 {
     protected const float ListWidth = 1080;

@@ -60,8 +60,8 @@ public static class HelpPopup
         Node Key(int i) => look.Art("play/tile", KeySize, KeySize + 8).AtKey(i).With(
             look.Art("play/tile-lit", KeySize, KeySize + 8).Hidden().As(out help.Lights[i]),
             Pictures.Art(null, KeySize * 0.8f).Part(out help.key[i]).At(0, 5));
-        Node Preview(int i) =>
-            Pictures.Art(null, 84).Part(out help.value[i]).At(Anchor.Left, 25 + i * theme_help.PreviewPitch, 4).Hidden();
+        Node Preview(int i) => Pictures.Art(null, 84).Part(out help.value[i])
+            .At(Anchor.Left, 25 + i * theme_help.PreviewPitch, 4).Hidden();
 
         help.vp = new Node("preview", look.Plate("ui/button", 0, 0).Stretched(-50, -8, -50, -14))
             .With(Letters.Select(Preview)).Hidden();

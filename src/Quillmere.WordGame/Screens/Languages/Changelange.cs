@@ -74,7 +74,8 @@ public sealed class Changelange : tanchuang
     {
         var look = Look.Current;
         var popup = new Changelange();
-        var list = look.ScrollList(780, VisibleRows * RowPitch, out var rows, RowPitch - RowHeight).Part(out popup.scrRect);
+        var list = look.ScrollList(780, VisibleRows * RowPitch, out var rows, RowPitch - RowHeight)
+            .Part(out popup.scrRect);
         popup.scrRect.Enabled = false;
         rows.With(Enumerable.Range(0, GameLanguages.Count).Select(language => popup.Row(look, language)));
         return look.Popup(

@@ -40,7 +40,7 @@ public abstract class SettingP : tanchuang
         CreatPrefabsForName(name);
     }
 
-    /// <summary>Starts the support mail once this frame is drawn. The finish action runs whatever comes of it.</summary>
+    /// <summary>Starts the support mail once this frame is drawn. The finish action runs in any case.</summary>
     public static IEnumerator<Wait> ScreenCaptureAndSendEmail(Action? finish)
     {
         yield return Wait.EndOfFrame;

@@ -103,7 +103,8 @@ public static class SettingsPopups
         var popup = new rate { kongStar = look.Picture("item/star-empty"), shiStar = look.Picture("item/star") };
         Action[] presses =
             [popup.onStarClick1, popup.onStarClick2, popup.onStarClick3, popup.onStarClick4, popup.onStarClick5];
-        popup.stars = [.. presses.Select((press, i) => Pictures.Art(popup.kongStar, 132).Pressable($"star{i + 1}", press))];
+        popup.stars =
+            [.. presses.Select((press, i) => Pictures.Art(popup.kongStar, 132).Pressable($"star{i + 1}", press))];
         var dialog = look.Popup(
             "SettingsRate", Width, 900, popup.guanbtn, popup,
             look.Body(Words.None, 720, 200).Part(out popup.contenttext).At(0, 210),

@@ -1,6 +1,6 @@
 namespace Quillmere.WordGame.Screens.Themes;
 
-/// <summary>Changes the themed play scene between its two looks in place. A part that is not wired is skipped.</summary>
+/// <summary>Changes the themed play scene between its two looks in place. Unwired parts are skipped.</summary>
 public sealed class Theme_change : Component
 {
     /// <summary>The hint button's lamp, and the lamp's light.</summary>

@@ -39,7 +39,8 @@ public sealed class BrowserTests
             game.Wait(0.2f);
             Assert.Equal(["back", "chapter1", "chapter2"], game.Buttons.Order());
             string[] tile = [.. TextsOn(Stage.Find("chapter2")).Select(text => text.Split('>')[^1])];
-            int wheel = Enumerable.Range(5, 5).Max(i => LevelManager.GetLevelProvider().GetLevel(i)!.levelBean.words.Length);
+            var levels = LevelManager.GetLevelProvider();
+            int wheel = Enumerable.Range(5, 5).Max(i => levels.GetLevel(i)!.levelBean.words.Length);
             Assert.Equal(["Chapter 2", $"{wheel} Letter Max", chapters == "Page" ? "/5" : "2/5"], tile);
 
             game.Choose("chapter2");

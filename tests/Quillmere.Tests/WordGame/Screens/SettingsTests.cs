@@ -107,7 +107,8 @@ public sealed class SettingsTests
     public void OnlyFiveStarsLeadToTheStoreAndALevelAsksOnce(string star, string button, bool rated, string? opened) =>
         Fresh.Run(() =>
         {
-            BuildSettings.Current = BuildSettings.Current with { StoreHost = "s.example", SupportMailbox = "a@b.example" };
+            BuildSettings.Current =
+                BuildSettings.Current with { StoreHost = "s.example", SupportMailbox = "a@b.example" };
             var game = Launch.WordGame(Saves.AtLevel(13));
             Prefs.Delete("rted");
             ShareClass.guan = 12;

@@ -1,6 +1,6 @@
 namespace Quillmere.WordGame.Screens.Browser.Classic;
 
-/// <summary>A group of the classic chapter list: faded until it is reached, and decorated while it is current.</summary>
+/// <summary>A group of the classic chapter list: faded until it is reached, decorated while it is current.</summary>
 public sealed class pangePanl() : GroupPanel(Pitch, pagelevel.Pitch, firstY: -20)
 {
     public const float Pitch = 1050;
