@@ -72,7 +72,7 @@ internal static class BombLevel
         new Spawner
         {
             spawnDelay = delay,
-            enemies = [new(() => Creature("beetle", 3, facing)), new(() => Creature("toadstool", 2, facing))],
+            enemies = [new(() => Creature("beetle", 3, facing)), new(() => Creature("snail", 2, facing))],
         }).At(x, 5.4f);
 
     private static Node Sparks(int count, float speed, Colour colour) => new("sparks",
