@@ -1,5 +1,6 @@
 using Quillmere.Tools.Driving;
 using Quillmere.WordGame.Foundation.Data;
+using Quillmere.WordGame.Foundation.State;
 using Quillmere.WordGame.Play.Board;
 using Quillmere.WordGame.Play.Control;
 using Quillmere.WordGame.Play.Tree;
@@ -18,6 +19,7 @@ public sealed class PlayShots : IShots
         new("play-praise", game => AfterAWord(game, 1)),
         new("play-toast", WrongLength),
         new("level-complete", game => Complete(game, level: 26, latest: 26, 2.2f)),
+        new("level-complete-full", WithEverything),
         new("level-complete-chapter", game => Complete(game, level: 9, latest: 9, 2.6f)),
         new("level-complete-replay", game => Complete(game, level: 2, latest: 26, 1.5f)),
     ];
@@ -71,6 +73,17 @@ public sealed class PlayShots : IShots
         Open(game, 26, 26);
         game.Swipe(game.Words[0][..2]);
         game.Wait(0.2f);
+    }
+
+    /// <summary>A grown tree, both reward rows and, where the language has it, the lucky wheel's button.</summary>
+    private static void WithEverything(Driver game)
+    {
+        const int Level = 1500;
+        Prefs.SetInt(PrefKeys.WheelTestGroup, 1);
+        Prefs.SetInt(PrefKeys.LastPurchase, 1);
+        Prefs.SetString(ShareClass.EWKEY, "A,B,C");
+        int level = Math.Min(Level, LevelManager.GetLevelProvider().GetTotalLevelCount() - 2);
+        Complete(game, level, level, 2.8f);
     }
 
     private static void Complete(Driver game, int level, int latest, float seconds)

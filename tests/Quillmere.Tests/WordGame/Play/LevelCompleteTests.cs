@@ -31,7 +31,7 @@ public sealed class LevelCompleteTests
         Assert.All(["LevelPassed_English", "qa3mzw"], name => Assert.Equal(2, events.Split(name).Length));
     });
 
-    [Theory, InlineData(9, "choujiang", "Game2"), InlineData(SmallLevels.Count - 1, null, "Start2")]
+    [Theory, InlineData(9, "Choujiang", "Game2"), InlineData(SmallLevels.Count - 1, null, "Start2")]
     public void APacksEndLeadsToTheLotteryAndTheListsEndHome(int level, string? popup, string scene) => Fresh.Run(() =>
     {
         var game = SmallLevels.Open(Saves.AtLevel(level).With("hsales", 1));
