@@ -12,6 +12,9 @@ public static class FinishPopup
     private const int SecondRow = -976;
     private const float NextRow = -1126;
 
+    /// <summary>From the foot of the trunk to the leaf counter and the bar.</summary>
+    private const float BarDrop = -112;
+
     public static void Register() => PopupTemplates.Register(finishparent.Name, Classic, Themed);
 
     private static Node Classic()
@@ -41,7 +44,7 @@ public static class FinishPopup
                 rays.At(Anchor.Top, 0, TreeFoot + 210),
                 look.Tree(popup).At(Anchor.Top, 0, TreeFoot),
                 stamp?.At(Anchor.Top, 215, TreeFoot + 70),
-                look.LeafCounter().At(Anchor.TopLeft, 190, -185),
+                look.LeafCounter().At(Anchor.Top, -260, TreeFoot + BarDrop),
                 look.Reward("Leaves", "item/leaf", out popup.suyenumText, out popup.suyeaddP).As(out popup.levelCpanl),
                 look.Reward(Words.None, "item/coin", out popup.BonusNumtext, out popup.BonusaddP)
                     .Part(out popup.BonusText).As(out popup.BonusP),
@@ -73,7 +76,7 @@ public static class FinishPopup
             new Node("tree", new Button(progress.jindubtn) { Animated = false }).Sized(480, 480).At(0, 220),
             look.Twinkles(520, 460, 45).At(0, 230).Hidden().As(out popup.successlizi),
             look.Twinkles(600, 440).At(0, 260).As(out popup.successlizi1),
-            bar.At(0, -110));
+            bar.At(100, BarDrop));
     }
 
     /// <summary>A row that says what was won, with the prize's picture and its number.</summary>

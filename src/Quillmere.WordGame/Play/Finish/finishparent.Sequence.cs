@@ -44,7 +44,7 @@ public abstract partial class finishparent
 
     private void GiveBonusCoins(float delay)
     {
-        var (words, coins) = (0, 0); // LINK: (Epanl.Ewnum, Etextps.total)
+        var (words, coins) = (Epanl.Ewnum, Etextps.total);
         if (words <= 0)
             return;
 

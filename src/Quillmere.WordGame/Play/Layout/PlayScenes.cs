@@ -42,8 +42,8 @@ public static partial class PlayScenes
             new Node("controller", pools, praise, game, buttons, skin, new jiluActivetime()),
             look.RoundButton("pause", "pause", buttons.pausebtn, PlayPlaces.ButtonSize)
                 .At(Anchor.TopLeft, 90, -Scenery.TopBar),
-            Labels.Write(Words.None, look.SkyStyle(62) with { Wrap = false }, 290, 90).Part(out game.title)
-                .At(Anchor.Top, 0, -Scenery.TopBar),
+            Labels.Write(Words.None, look.SkyStyle(62) with { Wrap = false }, 256, 90).Part(out game.title)
+                .At(Anchor.Top, -14, -Scenery.TopBar),
             look.Glass(0, 0, new Node("cells").As(out pools.valuePanl))
                 .Stretched(28, PlayPlaces.BoardTop, 28, PlayPlaces.BoardBottom).As(out match.valueP),
             new Node("wheel", look.Art("play/wheel", 776), line).At(Anchor.Bottom, 0, PlayPlaces.WheelRow)

@@ -47,7 +47,7 @@ internal static class ThemedPieces
         };
         return new Node(
             "preview", preview,
-            new Node("panel", Look.Plate("ui/bar-fill", 0, 0).Stretched(8, 22, 8, 24))
+            new Node("panel", Look.Plate("ui/bar-fill", 0, 0).Stretched(18, 22, 18, 24))
                 .At(xsTextP.lp.X, xsTextP.lp.Y).Hidden().As(out preview.rect));
     }
 

@@ -1,6 +1,6 @@
 namespace Quillmere.WordGame.Play.Tree;
 
-/// <summary>The word tree's leaves and stage, which follow from the latest level, and a counter that shows them.</summary>
+/// <summary>The word tree's leaves and stage, which follow from the latest level, and their counter.</summary>
 public class suye : Component
 {
     public const int LastStage = SpriteLists.TreeStages;

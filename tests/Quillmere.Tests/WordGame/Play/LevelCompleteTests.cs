@@ -43,6 +43,29 @@ public sealed class LevelCompleteTests
     });
 
     [Fact]
+    public void BonusWordsArePaidOnceEvenIfTheGameIsLeftInTheLastReveal() => Fresh.Run(
+        () =>
+        {
+            var game = SmallLevels.Open(Saves.AtLevel(12, coins: 500).With("spelevel", 12));
+            Array.ForEach(["ART", "STAR", "ART"], game.Swipe);
+            game.Solve();
+            game.Wait(2.5f);
+            Assert.Empty(game.Popups);
+            game.Quit();
+        },
+        () =>
+        {
+            var game = SmallLevels.Open();
+            game.WaitUntil(() => game.Buttons.Contains("next"));
+            Assert.Equal("2 Bonus Words", Stage.Find<finishparent>()!.BonusText.Text);
+        },
+        () =>
+        {
+            Assert.Equal((502, 2), (SmallLevels.Open().Coins, ShareClass.GetBonusCnt()));
+            Assert.False(Prefs.Has(ShareClass.EWKEY));
+        });
+
+    [Fact]
     public void TheTreeFollowsTheLatestLevelAndGrowsInThePopup() => Fresh.Run(() =>
     {
         var game = SmallLevels.Open(Saves.AtLevel(20).With("hsales", 1));
