@@ -1,5 +1,7 @@
+using Quillmere.Services.Ads;
 using Quillmere.Services.Scripting;
 using Quillmere.Tests.WordGame.Ads;
+using Quillmere.WordGame.Play.Finish;
 using Quillmere.WordGame.Screens.Store;
 using Quillmere.WordGame.Screens.Wheels;
 
@@ -80,22 +82,31 @@ public sealed class StoreTests
         Assert.Equal(8, game.Buttons.Count(name => name.StartsWith("pack", StringComparison.Ordinal)));
     });
 
-    [Fact]
-    public void TheStoreAndWhatFollowsItCloseBackToTheWheel() => Fresh.Run(() =>
+    [Theory, InlineData(0), InlineData(1)]
+    public void AWheelWithTooFewCoinsLeadsThroughTheStoreAndBackToTheNextLevel(int look) => Fresh.Run(() =>
     {
-        var game = Launch.WordGame(Saves.AtLevel(26, coins: 10));
-        game.Wait(7);
-        LuckyWheel.Open();
-        game.Wait(2);
+        StandIns.SetAds(Outcome.FailToLoad, AdFormat.Interstitial);
+        var game = Launch.WordGame(Saves.AtLevel(46, look));
+        Press(game, "play");
+        game.Solve();
+        game.WaitUntil(() => game.Buttons.Contains("wheel"));
+        game.Wait(5);
+        scjinbi.single.addcoin(10 - scjinbi.single.coin);
+        Press(game, "wheel");
+        string[] beneath = [finishparent.Name, LuckyWheel.Name];
+
         Press(game, "spin", "close", "watch");
         game.Wait(6);
         Press(game, "continue", "collect");
         game.Wait(2);
-        Assert.Equal([LuckyWheel.Name], tanchuang.tcNamelist);
+        Assert.Equal(beneath, tanchuang.tcNamelist);
 
         Press(game, "spin", "pack1", "confirm");
-        Assert.Equal([LuckyWheel.Name], tanchuang.tcNamelist);
+        Assert.Equal(beneath, tanchuang.tcNamelist);
         Assert.Equal(260 + chelue.freecoin, scjinbi.single.coin);
+
+        Press(game, "close", "next");
+        Assert.Equal((47, false), (ShareClass.guan, ShareClass.IsOverlayShown));
     });
 
     [Fact]
