@@ -72,7 +72,7 @@ public sealed class DictionaryPanl : tanchuang
         var layout = new StackLayout(22) { FitsContent = true, Padding = 26 };
         return look.Popup(
             "DefinitionTitle", 900, Surround + LongestList, popup.guan, popup,
-            Labels.Write(Words.None, look.TitleStyle(92) with { Colour = look.Highlight, Tracking = 4 }, 720, 130)
+            Labels.Write(Words.None, look.TitleStyle(92) with { Colour = look.Highlight, Wrap = false }, 720, 130)
                 .Part(out popup.word).At(Anchor.Top, 0, -205),
             look.Well(
                 0, 0,

@@ -49,7 +49,7 @@ public static partial class PlayScenes
             new Node("wheel", look.Art("play/wheel", 776), line).At(Anchor.Bottom, 0, PlayPlaces.WheelRow)
                 .As(out pools.keyPanl),
             look.RoundButton("shuffle", "shuffle", buttons.shuffle, PlayPlaces.ButtonSize).AtShuffle()
-                .Part(out Button shuffle),
+                .Tagged(btnchangeYd.ButtonTag).Part(out Button shuffle),
             look.Assists(game, buttons, skin),
             look.FreeCoinsButton().Scaled(0.82f).AtFreeCoins(),
             look.OfferBadge().Scaled(0.76f).AtOffer(),

@@ -46,7 +46,7 @@ public abstract class Tutorial : tanchuang
     /// <summary>A green tag that stands in for a price.</summary>
     protected static Node FreeTag(Look look) =>
         new Node("free", new Image(look.Picture("ui/bar-fill", Tone.Primary)),
-            Labels.Write("Free", look.FaceStyle(34, Tone.Primary), 132, 50)).Sized(160, 56).Hidden();
+            Labels.Write("Free", look.FaceStyle(34, Tone.Primary), 120, 50)).Sized(144, 54).Hidden();
 
     /// <summary>Builds the tutorial's node, with a button for a tap anywhere if it is given an action.</summary>
     protected Node Sheet(Look look, Words text, Action? onTap, params IEnumerable<SceneObject?> parts)
@@ -79,7 +79,7 @@ public abstract class Tutorial : tanchuang
             return;
 
         // At the right edge the hand reaches in from the left, where there is room for it.
-        shou.Angle = target.WorldPosition.X > Node.Width / 4 ? -55 : 0;
+        shou.Angle = target.WorldPosition.X > Node.Width / 4 ? -80 : 0;
         Saction = new Sequence(shou.Scaled(1.05f))
             .Append(shou.ScaleTo(0.95f, PulseSeconds))
             .Append(shou.ScaleTo(1.05f, PulseSeconds))
@@ -102,6 +102,6 @@ public abstract class Tutorial : tanchuang
     protected override void LateUpdate()
     {
         if (pointedAt is not null)
-            shou.WorldPosition = pointedAt.WorldPosition + (shou.Angle == 0 ? new(26, -30, 0) : new(-34, -18, 0));
+            shou.WorldPosition = pointedAt.WorldPosition + (shou.Angle == 0 ? new(26, -30, 0) : new(-36, -6, 0));
     }
 }
