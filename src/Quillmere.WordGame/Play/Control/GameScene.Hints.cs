@@ -5,7 +5,7 @@ namespace Quillmere.WordGame.Play.Control;
 // The hint button.
 public abstract partial class GameScene
 {
-    /// <summary>Reveals one letter, for coins or a free hint; the press that the tutorial guides costs nothing.</summary>
+    /// <summary>Reveals one letter, for coins or a free hint; the tutorial's press costs nothing.</summary>
     public void hintbtn()
     {
         if (Pointer.TouchCount > 1)

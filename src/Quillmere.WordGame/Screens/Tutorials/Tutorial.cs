@@ -62,7 +62,7 @@ public abstract class Tutorial : tanchuang
     /// <summary>Lifts a node over the overlay.</summary>
     protected void Lift(Node node) => perches.Push(Perch.Lift(node, Lifted));
 
-    /// <summary>Returns every lifted node, the last first so that each finds its old place among its siblings.</summary>
+    /// <summary>Returns every lifted node, the last first, so that each finds its place among its siblings.</summary>
     protected void PutBack()
     {
         while (perches.TryPop(out var perch))
@@ -86,9 +86,9 @@ public abstract class Tutorial : tanchuang
             .Looped(Tween.Forever);
     }
 
-    /// <summary>Centres the bubble over a node, with a gap between them.</summary>
-    protected void PutTipAbove(Node node, float gap) =>
-        Tip.WorldPosition = new Vector3(0, node.WorldPosition.Y + gap + TipHeight / 2, 0);
+    /// <summary>Puts the bubble's middle at a height above the place where the wheel's middle comes to rest.</summary>
+    protected void PutTipAboveWheel(float height) =>
+        Tip.At(Anchor.Bottom, 0, Scenery.BannerHeight + PlayPlaces.WheelRow + height);
 
     /// <summary>Closes the tutorial. The lifted parts go home first, or hiding would cut their animations.</summary>
     protected void Leave()

@@ -99,7 +99,7 @@ public sealed class buyKeyYd : Tutorial
         buybtn.Add(freeobj).Hidden(false).Position = buycoin.Position;
         PointAt(buybtn);
         content.Text = Texts.Get("KeyFrequencyYd0");
-        PutTipAbove(valueKeyarry.single.keyPanl, 440);
+        PutTipAboveWheel(550);
     }
 
     protected override void OnClosed()

@@ -44,7 +44,7 @@ public sealed class hintyd : Tutorial
         Ht = button.Find(HintButtons.CostName)!.Hidden();
         button.Add(freeobj).Hidden(false).Position = Ht.Position;
         PointAt(button);
-        PutTipAbove(valueKeyarry.single.keyPanl, -250);
+        PutTipAboveWheel(-100);
     }
 
     protected override void OnClosed()

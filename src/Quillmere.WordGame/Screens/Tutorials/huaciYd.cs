@@ -59,7 +59,7 @@ public sealed class huaciYd : Tutorial
         var (start, middle, finish) = (keys[0].Node.Position, keys[1].Node.Position, keys[2].Node.Position);
         Span(xian1, start, middle);
         Span(xian2, middle, finish);
-        PutTipAbove(wheel, 540);
+        PutTipAboveWheel(650);
         shou.SetParent(wheel);
         Lift(shou);
         shou.Hidden(false).Position = start;

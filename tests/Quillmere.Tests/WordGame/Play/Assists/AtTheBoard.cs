@@ -1,5 +1,6 @@
 using Quillmere.WordGame.Play.Board;
 using Quillmere.WordGame.Play.Control;
+using Quillmere.WordGame.Screens.Store;
 
 namespace Quillmere.Tests.WordGame.Play.Assists;
 
@@ -17,7 +18,7 @@ internal static class AtTheBoard
     public static string[] ShownTexts => [.. Stage.FindAll<Label>().Select(label => label.Text)];
 
     /// <summary>Launches the game, on a save or on the last one, and opens the latest level.</summary>
-    /// <remarks>The player has paid once, so that no ad or video offer comes between the steps.</remarks>
+    /// <remarks>The player has paid once, so that no ad comes between the steps.</remarks>
     public static Driver Start(Save? save = null)
     {
         var game = Launch.WordGame(save?.With(PrefKeys.LastPurchase, 1));
@@ -30,6 +31,14 @@ internal static class AtTheBoard
     {
         game.Tap(button);
         game.Wait(1);
+    }
+
+    /// <summary>Closes the store, and the offer of a video that follows it.</summary>
+    public static void LeaveStore(this Driver game)
+    {
+        Assert.Equal(shangcParent.Name, game.Popups[^1]);
+        game.TapAndWait("close");
+        game.TapAndWait("close");
     }
 
     /// <summary>Swipes two letters, which is no word's length.</summary>

@@ -38,8 +38,7 @@ public sealed class DefinitionTests
         var game = Start(Saves.AtLevel(FullLevel, coins: 0).With(AssistKeys.FreeDefinitions, 2).With("spelevel", 99));
         LookUpFirstWord(game);
         game.TapAndWait("buy");
-        Assert.Equal([Quillmere.WordGame.Screens.Store.shangcParent.Name], game.Popups);
-        game.TapAndWait("close");
+        game.LeaveStore();
 
         DictionaryBuy.Open("QUILLMERE", []);
         game.Wait(1);

@@ -82,8 +82,7 @@ public sealed class KeyCountAndSkipTests
             tanchuang.CreatPrefabsForName(Skiplevel.Name);
             game.Wait(1);
             game.TapAndWait("buy");
-            Assert.Equal(2, game.Popups.Length);
-            game.TapAndWait("close");
+            game.LeaveStore();
             Assert.Equal([Skiplevel.Name], game.Popups);
 
             scjinbi.single.addcoin(300);
