@@ -1,12 +1,15 @@
 using System.Globalization;
 using Quillmere.Services.Ads;
 using Quillmere.Services.Scripting;
+using Quillmere.WordGame.Play.Control;
 using Quillmere.WordGame.Screens.Lottery;
 
 namespace Quillmere.Tests.WordGame.Screens.Lottery;
 
 public sealed class LotteryTests
 {
+    private static readonly int[] LastLevelOfPack = [4, 9, 19, 34, 54, 74];
+
     private static int Saved => Prefs.GetInt(PrefKeys.Coins);
 
     [Theory, InlineData(2), InlineData(5)]
@@ -26,6 +29,7 @@ public sealed class LotteryTests
         game.Wait(3);
         AssertClosed(prize + extra);
         Assert.Equal(0, Prefs.GetInt(PrefKeys.VideosWatched));
+        Assert.Equal((LastLevelOfPack[pack] + 1, false), (ShareClass.guan, GameScene.single.sucflag));
     });
 
     [Fact]
@@ -70,10 +74,15 @@ public sealed class LotteryTests
 
     private static (Driver Game, int Prize) SpinAtTheEndOf(int pack, int look = 1)
     {
-        var game = Launch.WordGame(Saves.AtLevel(2, look, coins: 0));
-        game.Wait(10);
-        ShareClass.Pack = pack;
-        choujiang.Open();
+        StandIns.SetAds(Outcome.FailToLoad, AdFormat.Interstitial);
+        var game = Launch.WordGame(Saves.AtLevel(LastLevelOfPack[pack], look));
+        game.Tap("play");
+        game.Wait(2);
+        game.Solve();
+        game.WaitUntil(() => game.Buttons.Contains("next"));
+        game.Wait(3);
+        scjinbi.single.addcoin(-Saved);
+        game.Tap("next");
         game.Wait(1);
         return (game, Spin(game));
     }
@@ -97,7 +106,7 @@ public sealed class LotteryTests
 
     private static void AssertClosed(int coins)
     {
-        Assert.Empty(tanchuang.tcNamelist);
+        Assert.DoesNotContain(tanchuang.nowList, popup => popup is ReelLottery);
         Assert.Null(choujiang.cj);
         Assert.Equal(coins, Saved);
     }

@@ -1,3 +1,6 @@
+using Quillmere.Services.Ads;
+using Quillmere.Services.Scripting;
+using Quillmere.WordGame.Play.Control;
 using Quillmere.WordGame.Screens.Wheels;
 
 namespace Quillmere.Tests.WordGame.Screens.Wheels;
@@ -41,6 +44,34 @@ public sealed class WheelTests
         game.Wait(1);
         Assert.False(ShareClass.IsOverlayShown);
         Assert.Contains("store", game.Buttons);
+    });
+
+    [Theory, InlineData(0), InlineData(1)]
+    public void TooFewCoinsLeadThroughTheStoreAndBackToTheNextLevel(int look) => Fresh.Run(() =>
+    {
+        StandIns.SetAds(Outcome.FailToLoad, AdFormat.Interstitial);
+        StandIns.SetAds(Outcome.FailToLoad, AdFormat.Rewarded);
+        var game = Launch.WordGame(Saves.AtLevel(40, look));
+        game.Tap("play");
+        game.Wait(2);
+        game.Solve();
+        game.WaitUntil(() => game.Buttons.Contains("wheel"));
+        game.Wait(3);
+        scjinbi.single.jinbinum = Cost - 1;
+
+        foreach (var (button, open) in new[]
+        {
+            ("wheel", "finishpanl LuckyWheel"), ("spin", "finishpanl LuckyWheel shangc"),
+            ("close", "finishpanl LuckyWheel"), ("close", "finishpanl"), ("next", ""),
+        })
+        {
+            game.Tap(button);
+            game.Wait(1);
+            Assert.Equal(open, string.Join(' ', game.Popups));
+        }
+
+        Assert.Equal((41, false), (ShareClass.guan, GameScene.single.sucflag));
+        Assert.Equal(Cost - 1, scjinbi.single.coin);
     });
 
     [Fact]
