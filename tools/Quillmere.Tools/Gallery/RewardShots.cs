@@ -21,12 +21,12 @@ public sealed class RewardShots : IShots
         AtHome("reward-sign-in-opening", ThirdDay, ("collect", 1.1f)),
         AtHome("reward-sign-in-tomorrow", ThirdDay, ("collect", 3.5f)),
         AtHome("reward-sign-in-last-day", ThirdDay, ("collect", 3), ("day7", 1)),
-        AtHome("reward-wheel", LuckyWheel.Open),
+        AfterLevel("reward-wheel"),
         AtHome("reward-wheel-stopped", LuckyWheel.Open, ("spin", 3.5f)),
-        AtHome("reward-wheel-prize", LuckyWheel.Open, ("spin", 5.4f)),
+        AfterLevel("reward-wheel-prize", ("spin", 5.4f)),
         AtHome("reward-daily-wheel", () => LuckDay.chuangj()),
         AtHome("reward-daily-wheel-spinning", () => LuckDay.chuangj(), ("spin", 1)),
-        AtHome("reward-daily-wheel-stopped", () => LuckDay.chuangj(), ("spin", 3.05f)),
+        AtHome("reward-daily-wheel-stopped", () => LuckDay.chuangj(), ("spin", 4.55f)),
         AtHome("reward-lottery", choujiang.Open),
         AtHome("reward-lottery-stopped", choujiang.Open, ("spin", 3.9f)),
         AtHome("reward-lottery-doubling", () => LotteryOfPack(2), ("spin", 6)),
@@ -46,6 +46,17 @@ public sealed class RewardShots : IShots
             open();
             Play(game, taps);
         });
+
+    /// <summary>The lucky wheel over the level-complete popup, even in a language that does not offer it.</summary>
+    private static Shot AfterLevel(string name, params (string Button, float Seconds)[] taps) => new(name, game =>
+    {
+        game.OpenLevel();
+        game.Solve();
+        game.WaitUntil(() => game.Buttons.Contains("next"));
+        game.Wait(3);
+        LuckyWheel.Open();
+        Play(game, taps);
+    });
 
     private static Shot InCalendar(string name, params (string Button, float Seconds)[] taps) => new(name, game =>
     {

@@ -84,6 +84,7 @@ public partial class LuckyWheel : SpinningWheel
             Mulhint.single.replaceText(Mulhint.HintButton);
             Mulhint.single.replaceText(Mulhint.LetterHintButton);
         }
+
         return false;
     }
 

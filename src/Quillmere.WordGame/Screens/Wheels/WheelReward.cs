@@ -10,11 +10,17 @@ internal sealed record WheelReward(string Picture, string Sentence, string Label
     /// <summary>In the order of the <see cref="WheelPrize"/> numbers.</summary>
     private static readonly WheelReward[] All =
     [
-        new("reward/definition", "WheelWonDefinition", "WheelDefinition", [0]) { ItemKey = "luckdefine4_4" },
+        new("reward/definition", "WheelWonDefinition", "WheelDefinition", [0])
+        {
+            ItemKey = AssistKeys.FreeDefinitions,
+        },
         new("store/coins-1", "WheelWonCoins", "WheelCoins", [3]) { Coins = 30 },
         new("store/coins-3", "WheelWonCoins", "WheelCoins", [1, 5]) { Coins = 100 },
-        new("reward/hint", "WheelWonHint", "WheelHint", [2]) { ItemKey = "luckhint4_4" },
-        new("reward/letter-hint", "WheelWonLetterHint", "WheelLetterHint", [4]) { ItemKey = "luckletterhint4_4" },
+        new("reward/hint", "WheelWonHint", "WheelHint", [2]) { ItemKey = AssistKeys.FreeHints },
+        new("reward/letter-hint", "WheelWonLetterHint", "WheelLetterHint", [4])
+        {
+            ItemKey = AssistKeys.FreeLetterHints,
+        },
     ];
 
     /// <summary>The prize on each of the six sectors.</summary>
