@@ -1,5 +1,3 @@
-using Quillmere.WordGame.Screens.Lottery;
-
 namespace Quillmere.WordGame.Ads;
 
 // Rewarded videos and their pay-out.

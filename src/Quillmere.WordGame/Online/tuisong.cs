@@ -1,5 +1,4 @@
 using Quillmere.Services.Notifications;
-using Quillmere.WordGame.Screens.SignIn;
 
 namespace Quillmere.WordGame.Online;
 

@@ -1,9 +1,6 @@
 using Quillmere.WordGame.Screens;
-using Quillmere.WordGame.Screens.Lottery;
 using Quillmere.WordGame.Screens.Offers;
 using Quillmere.WordGame.Screens.Settings;
-using Quillmere.WordGame.Screens.SignIn;
-using Quillmere.WordGame.Screens.Wheels;
 
 namespace Quillmere.WordGame.Play.Finish;
 

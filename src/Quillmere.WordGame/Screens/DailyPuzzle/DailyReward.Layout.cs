@@ -52,7 +52,8 @@ public sealed partial class DailyReward
             Panels.Across(2, look.Art("item/star", 38), look.Title(c[k], 46, 36)).At(0, -82),
             look.TextTag(Words.None, 136, 52).Part(out Label count).At(0, -82));
         float x = mackS * c[k] + MilestoneWidth * (k + 0.5f);
-        return (node.Sized(120).At(Anchor.Left, x, 0).Pressable($"bonus{k + 1}", () => coinbtn(k)).Silent(), tick, count);
+        node.Sized(120).At(Anchor.Left, x, 0).Pressable($"bonus{k + 1}", () => coinbtn(k)).Silent();
+        return (node, tick, count);
     }
 
     private Node Tooltip() => look.Art("reward/tip", 190, 124)

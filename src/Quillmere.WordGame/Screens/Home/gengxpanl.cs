@@ -1,5 +1,3 @@
-using Quillmere.WordGame.Screens.SignIn;
-
 namespace Quillmere.WordGame.Screens.Home;
 
 /// <summary>The update dialog, and the chain of popups that greets the player on a home screen.</summary>

@@ -99,7 +99,8 @@ public abstract class ReelLottery : tanchuang
             Look.Glow(640).At(0, 220),
             Heap = new Node("coins", Enumerable.Range(-3, 7).Select(Coin)).At(0, 180),
             Look.Art("reward/slot-drums", 820, 380).At(0, 30).With(
-                new Node("reels", new Mask()).With(Enumerable.Range(0, btn.Length).Select(Cell)).Sized(3 * Pitch, Pitch),
+                new Node("reels", new Mask()).With(Enumerable.Range(0, btn.Length).Select(Cell))
+                    .Sized(Reels * Pitch, Pitch),
                 Look.Art("reward/slot-front", 820, 380)),
             Prompt).With(parts).With(guanbtn);
     }

@@ -16,7 +16,8 @@ public sealed class Theme_LuckyWheel : LuckyWheel
     internal override Node Build()
     {
         var popup = base.Build();
-        spainbtn.Node.Add(Look.Plate("reward/button-glow", 660, 190).Tinted(Colour.White.WithAlpha(0)).Part(out spinim));
+        spainbtn.Node.Add(
+            Look.Plate("reward/button-glow", 660, 190).Tinted(Colour.White.WithAlpha(0)).Part(out spinim));
         AddToRewardPanel(Look.TextTag(Words.None, 400, 72).Part(out t).At(0, -55));
         return popup;
     }

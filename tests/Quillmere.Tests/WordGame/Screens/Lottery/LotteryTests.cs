@@ -87,7 +87,7 @@ public sealed class LotteryTests
         return (game, Spin(game));
     }
 
-    /// <summary>Spins with an impatient hand, and answers what the stopped reels show, which is what was paid.</summary>
+    /// <summary>Spins impatiently, and answers what the stopped reels show, which is what was paid.</summary>
     private static int Spin(Driver game)
     {
         var machine = (ReelLottery)tanchuang.nowPopup!;
