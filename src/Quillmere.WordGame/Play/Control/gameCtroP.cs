@@ -150,7 +150,7 @@ public abstract partial class gameCtroP : GameScene
         if (Prefs.GetInt(ShareClass.SPELEVEL) >= level || level < LevelManager.GetLatestLevel())
             return;
 
-        // The files spell the special word in lower case by the rules of the level's language, not the desktop's.
+        // Case is ignored by the rules of the level's language, not by the desktop's.
         string special = Level.specialWord ?? "";
         spWnum = !NewCelue.IndiaTest ? Array.IndexOf(vstr, Texts.Upper(special))
             : level % 20 == 6 ? vstr.Length - 1
