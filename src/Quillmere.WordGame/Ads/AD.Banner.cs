@@ -9,7 +9,7 @@ public sealed partial class AD
     private const float DefaultCanvasHeight = 1920;
     private const float LeastBannerHeight = 180;
 
-    private static bool WantsBanner => !IsPayer
+    private static bool WantsBanner => !Purchases.HasPaid
         && !ShareClass.IfNotAndroid()
         && Phone.Native.Create(ActivityClass).Call("getDeviceBrand") is not "Sony";
 

@@ -17,7 +17,8 @@ public sealed partial class AD
     /// <summary>The cover that is shown before a resume interstitial.</summary>
     public required Template ADcover { get; init; }
 
-    private static bool GetsInterstitials => !IsPayer && LevelManager.GetLatestLevel() >= Strategies.from_level;
+    private static bool GetsInterstitials =>
+        !Purchases.HasPaid && LevelManager.GetLatestLevel() >= Strategies.from_level;
 
     /// <summary>Whether an interstitial is loaded.</summary>
     public bool loadflag =>
@@ -83,7 +84,9 @@ public sealed partial class AD
         else
         {
             Log.Info("FixSth:pause in pauseType - 0");
-            if (loadflag)
+
+            // A second return under the cover would bring a second ad, with no cover before it.
+            if (loadflag && !isADcovering)
                 StartRoutine(ADcoverAction());
         }
     }
@@ -93,22 +96,17 @@ public sealed partial class AD
     {
         yield return Wait.Frame;
 
-        Node? ownCover = null;
-        if (currentCover is null && Stage.Find("Canvas") is { } canvas)
+        if (Stage.Find("Canvas") is { } canvas)
         {
-            currentCover = ownCover = ADcover.Instantiate(canvas);
-            ownCover.BringToFront();
+            currentCover = ADcover.Instantiate(canvas);
+            currentCover.BringToFront();
         }
 
         isADcovering = true;
         yield return Wait.Seconds(CoverSeconds);
 
-        if (ownCover is not null)
-        {
-            ownCover.Destroy();
-            currentCover = null;
-        }
-
+        currentCover?.Destroy();
+        currentCover = null;
         isADcovering = false;
         if (loadflag)
         {

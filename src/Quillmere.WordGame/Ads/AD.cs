@@ -13,8 +13,6 @@ public sealed partial class AD : Component
     /// <summary>The ad client; none before <see cref="init"/>.</summary>
     public IConfigUtilityClient? configclient { get; private set; }
 
-    private static bool IsPayer => Prefs.GetInt(PrefKeys.LastPurchase) != 0;
-
     private static StrategyBean Strategies => NewCelue.single.Strategies;
 
     /// <summary>Starts the client on the installed configuration, and with it the first loads and the banner.</summary>

@@ -17,6 +17,7 @@ public sealed class ConsentManager : Component
         var request = new ConsentRequest(UnderAge: false, "EEA", [BuildSettings.Current.ConsentTestDevice]);
         Phone.Consent.Update(request, error =>
         {
+            UpdatePrivacyButton();
             if (error is not null)
             {
                 onError?.Invoke(error);
@@ -35,6 +36,11 @@ public sealed class ConsentManager : Component
             Log.Error(Tag + "has already been gathered or not required.");
             reportFlurry("gathered_or_not_required");
         });
+    }
+
+    /// <summary>Follows new consent information. No screen has a privacy-options button, so nothing changes.</summary>
+    public static void UpdatePrivacyButton()
+    {
     }
 
     /// <summary>Shows the form if it is required; the callback hears only of a failure.</summary>

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quillmere.WordGame.Online;
 
 /// <summary>The cloud-save popup. It only tells about saving; its buttons close it.</summary>
@@ -45,7 +43,7 @@ public sealed class FbSavepanl : tanchuang
         var main = type == SignOutView
             ? look.WideButton("sign-out", Words.Plain(button), popup.SignOut, Tone.Alert, 600)
             : look.WideButton("confirm", Words.Plain(button), popup.Close, width: 600);
-        return look.Popup(Words.Plain(InCapitals(title)), 880, 1000, popup.Close, popup,
+        return look.Popup(Words.Plain(Texts.Upper(title)), 880, 1000, popup.Close, popup,
             Cloud(look, mark).At(Anchor.Top, 0, -290),
             look.Body(content, 720, 260).At(0, -90),
             main.At(Anchor.Bottom, 0, 170));
@@ -59,13 +57,6 @@ public sealed class FbSavepanl : tanchuang
     {
         if (type == SuccessView)
             ShareClass.fbbtnPosition();
-    }
-
-    /// <summary>Upper case that keeps the dotted and the dotless i apart where the language does.</summary>
-    private static string InCapitals(string text)
-    {
-        bool dotted = GameLanguages.CodeOf(ShareClass.languenow) is "tr" or "az";
-        return (dotted ? text.Replace('i', 'İ').Replace('ı', 'I') : text).ToUpper(CultureInfo.InvariantCulture);
     }
 
     private void SignOut()

@@ -32,8 +32,6 @@ public sealed partial class ConfigUtilityClientAdmobAdaptor
 
     private static string BannerAdUnitId => BuildSettings.Current.FirstBannerUnit;
 
-    private static bool HasPaid => Prefs.GetInt(PrefKeys.LastPurchase) > 0;
-
     public override void ShowBanner(int placeid, BannerPosition pos)
     {
         if (useapplovinbanner)
@@ -122,7 +120,7 @@ public sealed partial class ConfigUtilityClientAdmobAdaptor
     {
         Log.Info($"{Tag}: Banner failed to display with error code: {error}");
         bannerLoaded = false;
-        if (++admobbannertrycnt < admobbannermaxtry || HasPaid)
+        if (++admobbannertrycnt < admobbannermaxtry || Purchases.HasPaid)
             TryInvoke(() => bannerView?.Load(), BannerRetrySeconds);
         else if (!useapplovinbanner)
             HandOverBanner();
@@ -156,7 +154,7 @@ public sealed partial class ConfigUtilityClientAdmobAdaptor
     private void Reveal(IBanner banner, string tag)
     {
         bannerAlreadyLoaded = true;
-        banner.Visible = !needHideAfterLoaded && !HasPaid;
+        banner.Visible = !needHideAfterLoaded && !Purchases.HasPaid;
         if (!banner.Visible)
             Log.Info(tag + " call applovin hide banner after loaded");
     }

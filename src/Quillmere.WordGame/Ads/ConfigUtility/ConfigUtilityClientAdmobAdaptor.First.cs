@@ -32,6 +32,23 @@ public sealed partial class ConfigUtilityClientAdmobAdaptor
             loadRewardAfterInit = true;
     }
 
+    /// <summary>For a network that reports presses on its interstitials.</summary>
+    public void InterstitialAdClickedEvent()
+    {
+        Log.Info(Tag + ": I got InterstitialAdClickedEvent");
+        interstitialEvents.onALInterstitialClick();
+    }
+
+    /// <summary>For a network that reports presses on its rewarded videos.</summary>
+    public void RewardedVideoClickedEvent()
+    {
+        Log.Info(Tag + ": Rewarded ad clicked");
+        videoEvents.onALRewardVideoClick();
+    }
+
+    /// <summary>For a network that reports a video's failed load as an event.</summary>
+    public void RewardedAd_OnAdFailedToLoad(string error) => RewardedVideoFailedToLoadedEvent(error);
+
     private static void Interstitial_OnPaidEvent(AdPayment payment) =>
         AdRevenue.ReportFirst(payment, "full", "<<AdmobFullAds>>");
 

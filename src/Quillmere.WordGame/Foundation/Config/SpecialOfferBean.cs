@@ -1,26 +1,9 @@
 namespace Quillmere.WordGame.Foundation.Config;
 
-/// <summary>How far the special offer steps up from the last purchase, for tiers 1 to 6.</summary>
-public sealed class SpecialOfferBean
+/// <summary>The steps of an ordinary player's special offer, for tiers 1 to 6.</summary>
+public sealed class SpecialOfferBean : OfferSteps
 {
     public int ShowTimes { get; set; }
     public SpecialXBean? SpecialX { get; set; }
-    public required List<PriceItemBean> price0_99 { get; set; }
-    public required List<PriceItemBean> price1_99 { get; set; }
-    public required List<PriceItemBean> price2_99 { get; set; }
-    public required List<PriceItemBean> price4_99 { get; set; }
-    public required List<PriceItemBean> price9_99 { get; set; }
-    public required List<PriceItemBean> price19_99 { get; set; }
     public List<PriceItemBean>? price_X { get; set; }
-
-    /// <summary>The step list of a tier.</summary>
-    public List<PriceItemBean> getValue(int tier) => tier switch
-    {
-        2 => price1_99,
-        3 => price2_99,
-        4 => price4_99,
-        5 => price9_99,
-        6 => price19_99,
-        _ => price0_99,
-    };
 }

@@ -1,25 +1,9 @@
 namespace Quillmere.WordGame.Foundation.Config;
 
-/// <summary>How far a large payer's special offer steps up, for tiers 1 to 7.</summary>
-public sealed class SpecialOfferBigBean
+/// <summary>The steps of a large payer's special offer, which has a seventh tier.</summary>
+public sealed class SpecialOfferBigBean : OfferSteps
 {
-    public required List<PriceItemBean> price0_99 { get; set; }
-    public required List<PriceItemBean> price1_99 { get; set; }
-    public required List<PriceItemBean> price2_99 { get; set; }
-    public required List<PriceItemBean> price4_99 { get; set; }
-    public required List<PriceItemBean> price9_99 { get; set; }
-    public required List<PriceItemBean> price19_99 { get; set; }
     public required List<PriceItemBean> price49_99 { get; set; }
 
-    /// <summary>The step list of a tier.</summary>
-    public List<PriceItemBean> getValue(int tier) => tier switch
-    {
-        2 => price1_99,
-        3 => price2_99,
-        4 => price4_99,
-        5 => price9_99,
-        6 => price19_99,
-        7 => price49_99,
-        _ => price0_99,
-    };
+    public override List<PriceItemBean> getValue(int tier) => tier == 7 ? price49_99 : base.getValue(tier);
 }

@@ -1,13 +1,8 @@
 namespace Quillmere.WordGame.Foundation.Data;
 
 /// <summary>The player's progress in each language, and the owner of the three data providers.</summary>
-public static class LevelManager
+public static partial class LevelManager
 {
-    private const string LatestLevelPrefix = "cross_model_manager_LevelManager_LatestLevel_";
-
-    private static readonly string[] LatestLevelKeys =
-        [LatestLevelPrefix + "us", .. GameLanguages.Codes.Skip(1).Select(code => LatestLevelPrefix + code)];
-
     private static LevelProvider? levelProvider;
     private static BonusWordProvider? bonusWordProvider;
     private static WordMeaningProvider? wordMeaningProvider;
@@ -56,7 +51,4 @@ public static class LevelManager
     public static int GetLanguageLevel(int language) => Prefs.GetInt(LatestLevelKey(language));
 
     public static void SetLanguageLevel(int language, int level) => Prefs.SetInt(LatestLevelKey(language), level);
-
-    /// <summary>The preference that holds a language's latest level.</summary>
-    public static string LatestLevelKey(int language) => LatestLevelKeys[GameLanguages.OrEnglish(language)];
 }

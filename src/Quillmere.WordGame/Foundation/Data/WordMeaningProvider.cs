@@ -12,8 +12,12 @@ public sealed class WordMeaningProvider
     public const string FOUND_MEANING_PATH = "found_meaning";
 
     private readonly Dictionary<string, WordMeaningBean> wordMeanings = [];
+    private readonly List<string> unsaved = [];
     private HashSet<string> wordFound = [];
     private bool loaded;
+
+    /// <summary>Whether a bought word is still to be written; one that the disk refused goes with the next.</summary>
+    private bool hasChanged => unsaved.Count > 0;
 
     public static string SavePath() => DataFiles.PathOf(FOUND_MEANING_PATH);
 
@@ -68,6 +72,9 @@ public sealed class WordMeaningProvider
         PreLoad();
         word = word.ToUpperInvariant();
         if (wordFound.Add(word))
-            DataFiles.AppendLine(FOUND_MEANING_PATH, word);
+            unsaved.Add(word);
+
+        if (hasChanged && DataFiles.AppendLine(FOUND_MEANING_PATH, string.Join(Environment.NewLine, unsaved)))
+            unsaved.Clear();
     }
 }

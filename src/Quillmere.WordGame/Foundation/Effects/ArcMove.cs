@@ -29,8 +29,9 @@ public sealed class ArcMove : Component
     {
         start = Node.WorldPosition.Xy();
         p = start.Y < end.Y ? new Vector2(start.X, end.Y) : new Vector2(end.X, start.Y);
-        if (isbig && Node.Height > 0)
-            Node.ScaleTo(size / Node.Height, FlightSeconds).OnComplete(() => Node.Scaled(1));
+        float scal = size / Node.Height;
+        if (isbig && float.IsFinite(scal))
+            Node.ScaleTo(scal, FlightSeconds).OnComplete(() => Node.Scaled(1));
     }
 
     protected override void Update()

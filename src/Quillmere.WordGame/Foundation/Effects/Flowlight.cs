@@ -5,6 +5,12 @@ public sealed class Flowlight : Component
 {
     private const float ClipSoftness = 10;
 
+    // The picture's rectangle within its texture: the whole, because every picture is a texture of its own.
+    private const float widthRate = 1;
+    private const float heightRate = 1;
+    private const float xOffsetRate = 0;
+    private const float yOffsetRate = 0;
+
     private Image? maskableGraphic;
     private float travelled;
 
@@ -31,17 +37,15 @@ public sealed class Flowlight : Component
     /// <summary>Hands the present settings to the material.</summary>
     public void SetShader()
     {
-        // Every picture is a texture of its own, so its rectangle is always the whole of it.
-        var area = Rect.Unit;
         Material["_FlowTex"] = flowTex;
         Material["_FlowlightColor"] = tintCol;
         Material["_MoveSpeed"] = speed;
         Material["_Tiling"] = tiling;
         Material["_AmScale"] = amScale;
-        Material["_WidthRate"] = area.Width;
-        Material["_HeightRate"] = area.Height;
-        Material["_XOffset"] = area.Min.X;
-        Material["_YOffset"] = area.Min.Y;
+        Material["_WidthRate"] = widthRate;
+        Material["_HeightRate"] = heightRate;
+        Material["_XOffset"] = xOffsetRate;
+        Material["_YOffset"] = yOffsetRate;
         Material["_ClipSoftX"] = ClipSoftness;
         Material["_ClipSoftY"] = ClipSoftness;
         Material["_Width"] = width;

@@ -14,6 +14,15 @@ public sealed class mianbsz : Component
     /// <summary>The background.</summary>
     private Node? ban;
 
+    /// <summary>The template of the background.</summary>
+    private Template mianb => field ??= Load(@"Prefabs\mianb");
+
+    /// <summary>The template of a big filler piece.</summary>
+    private Template bigtran => field ??= Load(@"Prefabs\big");
+
+    /// <summary>The template of a small filler piece.</summary>
+    private Template smalltran => field ??= Load(@"Prefabs\small");
+
     /// <summary>How many big and small pieces bring the background nearest to a height.</summary>
     public static (int Big, int Small) PiecesFor(int height)
     {
@@ -24,7 +33,7 @@ public sealed class mianbsz : Component
     /// <summary>Builds the background for the present height, and rounds the height to it.</summary>
     public void sc()
     {
-        ban ??= Create(@"Prefabs\mianb", Node, 0);
+        ban ??= Create(mianb, Node, 0);
         garr.ForEach(piece => piece.DestroyNow());
         garr.Clear();
 
@@ -32,7 +41,7 @@ public sealed class mianbsz : Component
         int added = 0;
         for (int i = 0; i < big + small; i++)
         {
-            garr.Add(Create(i < big ? @"Prefabs\big" : @"Prefabs\small", ban, FirstPieceY - added));
+            garr.Add(Create(i < big ? bigtran : smalltran, ban, FirstPieceY - added));
             added += i < big ? BigHeight : SmallHeight;
         }
 
@@ -40,9 +49,11 @@ public sealed class mianbsz : Component
         ban.Height = BaseHeight + added;
     }
 
-    private static Node Create(string path, Node parent, float y)
+    private static Template Load(string path) =>
+        Template.Find(path) ?? throw new InvalidOperationException($"No template is at {path}.");
+
+    private static Node Create(Template template, Node parent, float y)
     {
-        var template = Template.Find(path) ?? throw new InvalidOperationException($"No template is at {path}.");
         var node = template.Instantiate(parent).At(0, y).Scaled(1);
         node.SendToBack();
         return node;

@@ -15,8 +15,8 @@ public sealed partial class NewCelue
     {
         get
         {
-            specialTime = HasPaid ? 1200 : 1500;
-            return HasPaid ? 500 : 200;
+            specialTime = Purchases.HasPaid ? 1200 : 1500;
+            return Purchases.HasPaid ? 500 : 200;
         }
     }
 

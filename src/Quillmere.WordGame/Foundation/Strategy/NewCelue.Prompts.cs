@@ -30,7 +30,7 @@ public sealed partial class NewCelue
             && popup.Content?.getValue() is { } body
             && popup.Button?.getValue() is { } button)
         {
-            return [title.ToUpperInvariant(), body, button];
+            return [Texts.Upper(title), body, button];
         }
 
         return

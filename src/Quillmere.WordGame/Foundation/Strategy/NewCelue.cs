@@ -97,7 +97,7 @@ public sealed partial class NewCelue
         int days = chelue.dayanz();
         bool isNew = 7L * LevelManager.GetLatestLevel() <= video.LevelReach && days <= 15;
         bool browsesStore = Prefs.GetInt(PrefKeys.StoreOpenings) > video.OpenStoreTimes && days > 4;
-        chelue.usertype = HasPaid || (isNew && (ContryA || browsesStore));
+        chelue.usertype = Purchases.HasPaid || (isNew && (ContryA || browsesStore));
     }
 
     /// <summary>Picks the rating group.</summary>
@@ -155,6 +155,4 @@ public sealed partial class NewCelue
                 break;
         }
     }
-
-    private static bool HasPaid => Prefs.GetInt(PrefKeys.LastPurchase) != 0;
 }

@@ -14,6 +14,9 @@ public sealed class scjinbi : Component
     /// <summary>Idle glow images.</summary>
     private readonly Queue<Image> jibiyunarr = [];
 
+    /// <summary>The balance held.</summary>
+    private int jb;
+
     /// <summary>The counter's own place among its siblings.</summary>
     private int subinparent;
 
@@ -41,10 +44,10 @@ public sealed class scjinbi : Component
     public required Template jinbiyun { get; init; }
 
     /// <summary>The balance held. Setting it neither shows nor saves it.</summary>
-    public int jinbinum { get; set; }
+    public int jinbinum { get => jb; set => jb = value; }
 
     /// <summary>The balance held.</summary>
-    public int coin => jinbinum;
+    public int coin => jb;
 
     /// <summary>Changes the balance through the live counter, or in the preferences alone when there is none.</summary>
     public static void bucAddcoin(int amount)
@@ -64,7 +67,7 @@ public sealed class scjinbi : Component
     {
         if (amount == 0)
         {
-            jinbinum = Prefs.GetInt(PrefKeys.Coins);
+            jb = Prefs.GetInt(PrefKeys.Coins);
             Show();
             return;
         }
@@ -128,7 +131,7 @@ public sealed class scjinbi : Component
         single = this;
         subinparent = Node.SiblingIndex;
         canv = Node.Get<CanvasGroup>() ?? Node.Add(new CanvasGroup());
-        jinbinum = Prefs.GetInt(PrefKeys.Coins);
+        jb = Prefs.GetInt(PrefKeys.Coins);
     }
 
     protected override void OnEnable()
@@ -140,8 +143,8 @@ public sealed class scjinbi : Component
 
     private void Store(int amount)
     {
-        jinbinum = Counters.Sum(jinbinum, amount);
-        Prefs.SetInt(PrefKeys.Coins, jinbinum);
+        jb = Counters.Sum(jb, amount);
+        Prefs.SetInt(PrefKeys.Coins, jb);
         Prefs.Save();
     }
 

@@ -37,8 +37,13 @@ public sealed class Splash : Component
         }
 
         NewCelue.single.config = config;
-        NewCelue.single.init();
-        CopyToAdManager(config.Strategies);
+
+        // An ad library that fails to start must not end the launch routine, which alone releases the home screen.
+        Log.Guard(() =>
+        {
+            NewCelue.single.init();
+            CopyToAdManager(config.Strategies);
+        });
     }
 
     protected override void Awake()

@@ -42,5 +42,6 @@ public static class Purchases
         scjinbi.bucAddcoin(pack.Coins);
         AD.ad?.SetBannerViewState(false);
         AnalyticeManager.LogPurchaseItem(productId);
+        TestFullAdsHelper.LogPurchase(productId);
     }
 }

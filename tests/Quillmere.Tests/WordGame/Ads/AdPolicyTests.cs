@@ -1,6 +1,10 @@
 using Quillmere.Services.Ads;
 using Quillmere.Services.Device;
+using Quillmere.Services.Native;
 using Quillmere.Services.Scripting;
+using Quillmere.Tests.WordGame.Foundation;
+using Quillmere.Tests.WordGame.Screens;
+using Quillmere.WordGame;
 using Quillmere.WordGame.Ads;
 using Quillmere.WordGame.Screens.Lottery;
 using static Quillmere.Tests.WordGame.Ads.AdRig;
@@ -65,6 +69,35 @@ public sealed class AdPolicyTests
         Assert.Equal("x", game.EndLevels(1));
         Assert.False(game.LeaveAndReturn());
         Assert.False(game.LeaveAndReturn());
+    });
+
+    [Fact]
+    public void ASecondReturnUnderTheCoverBringsNoSecondAd() => Fresh.Run(() =>
+    {
+        var game = Home();
+        game.Minimise();
+        game.Restore();
+        game.Wait(1);
+        Assert.True(game.LeaveAndReturn());
+        game.Wait(3);
+        Assert.Equal((false, 1), (SystemSheet.AnyOpen, ShareClass.GetFulladCnt()));
+        Assert.Contains("play", game.Buttons);
+    });
+
+    [Fact]
+    public void AnAdLibraryThatFailsToStartDoesNotHoldTheLaunch() => Fresh.Run(() =>
+    {
+        ((DesktopBridge)Phone.Native).AdLibrary.FailingMember = "initialize";
+        Saves.AtLevel(2).WriteTo(Fresh.DataFolder);
+        using var server = new ConfigServer(Fixtures.Config(), held: true);
+        var game = Launch.Game(new WordGameApp());
+        game.StopsOnFailure = false;
+        server.Release.SetResult();
+        game.WaitUntil(() => game.Buttons.Contains("play"));
+        Assert.Contains("initialize", Assert.Single(game.Failures).Message);
+        game.Tap("play");
+        game.PlayLevels(1);
+        Assert.Single(game.Failures);
     });
 
     [Fact]

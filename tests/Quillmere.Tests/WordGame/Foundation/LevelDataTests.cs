@@ -107,6 +107,15 @@ public sealed class LevelDataTests
             meanings.AddWord("KIT");
             Assert.Equal(["KIT"], DataFiles.ReadLines("found_meaning"));
 
+            // A folder in the file's place stands for a disk that refuses.
+            File.Move(WordMeaningProvider.SavePath(), DataFiles.PathOf("kept"));
+            var obstacle = Directory.CreateDirectory(WordMeaningProvider.SavePath());
+            meanings.AddWord("OWL");
+            obstacle.Delete();
+            File.Move(DataFiles.PathOf("kept"), WordMeaningProvider.SavePath());
+            meanings.AddWord("ELK");
+            Assert.Equal(["KIT", "OWL", "ELK"], DataFiles.ReadLines("found_meaning"));
+
             LevelManager.GetBonusWordProvider().AddBonusWord("ink");
             LevelManager.GetBonusWordProvider().SaveAndClearLatestBonusWord();
         },

@@ -58,6 +58,24 @@ public sealed class CloudSaveTests
         Assert.InRange(watch.Elapsed.TotalSeconds, 3.5, 15);
     });
 
+    [Theory]
+    [InlineData("""{"level_us":90,"coins":7,"iap":1}""", "Pulled level 90, 7 coins, 1 purchases")]
+    [InlineData("<html>", "reply cannot be read")]
+    public void APullReadsTheReplyAndChangesNothing(string reply, string logged) => Fresh.Run(() =>
+    {
+        var game = Launch.WordGame(Saves.AtLevel(2, coins: 345));
+        using var server = Server(held: false, FacebookModel.encrypt(reply));
+        bool seen = false;
+        Log.Written += line => seen |= line.Contains(logged);
+        FacebookModel.Instance!.PullData(isFirstIn: true);
+        SpinWait.SpinUntil(() => !WebRequest.AnyPending);
+        game.WaitUntil(() => seen);
+
+        string sent = FacebookModel.decrypt(server.RequestLine!.Split(' ', '=')[2]);
+        Assert.All(["\"coins\":345,", "\"type\":\"pull\""], member => Assert.Contains(member, sent));
+        Assert.Equal((345, 2), (game.Coins, LevelManager.GetLatestLevel()));
+    });
+
     [Fact]
     public void ThePopupsCloseAndTheRestoreTakesTheCloudsCoins() => Fresh.Run(() =>
     {
@@ -82,9 +100,9 @@ public sealed class CloudSaveTests
         Assert.False(ShareClass.IsOverlayShown);
     });
 
-    private static ConfigServer Server(bool held)
+    private static ConfigServer Server(bool held, string reply = "")
     {
-        var server = new ConfigServer("", held: held);
+        var server = new ConfigServer(reply, held: held);
         BuildSettings.Current = BuildSettings.Current with { CloudSaveHost = BuildSettings.Current.ConfigHost };
         return server;
     }

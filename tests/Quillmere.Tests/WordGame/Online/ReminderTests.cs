@@ -1,5 +1,6 @@
 using Quillmere.Services.Notifications;
 using Quillmere.WordGame.Online;
+using Quillmere.WordGame.Screens.SignIn;
 
 namespace Quillmere.Tests.WordGame.Online;
 
@@ -76,6 +77,27 @@ public sealed class ReminderTests
         }
 
         Assert.Equal(later, Prefs.GetString("giftday"));
+    });
+
+    [Fact]
+    public void AGameLeftRunningNoticesEachNewDayWithinTenMinutes() => Fresh.Run(() =>
+    {
+        var game = Launch.WordGame(Saves.AtLevel(2));
+        foreach (int days in new[] { 1, 2 })
+        {
+            Prefs.SetInt(PrefKeys.VideosWatched, 8);
+            game.Clock.Now += TimeSpan.FromDays(1);
+            RunFor(590);
+            Assert.Equal((8, days - 1), (Prefs.GetInt(PrefKeys.VideosWatched), Daily.dailytype));
+            RunFor(10);
+            Assert.Equal((0, days), (Prefs.GetInt(PrefKeys.VideosWatched), Daily.dailytype));
+        }
+
+        void RunFor(int seconds)
+        {
+            Time.Scale = 60;
+            game.Frames(seconds);
+        }
     });
 
     private static void Leave(Driver game)

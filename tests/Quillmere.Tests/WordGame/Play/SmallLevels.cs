@@ -19,7 +19,7 @@ internal static class SmallLevels
         return game;
     }
 
-    private static RuntimeOptions Options()
+    public static RuntimeOptions Options()
     {
         var level = new LevelBean
         {
