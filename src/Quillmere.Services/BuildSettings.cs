@@ -46,6 +46,9 @@ public sealed partial record BuildSettings
     /// <summary>The web page that the diamond game's menu links to.</summary>
     public string OfficialSiteLink { get; init; } = "";
 
+    /// <summary>Serves the platform jumper's top ten.</summary>
+    public string ScoreboardHost { get; init; } = "";
+
     public string SupportMailbox { get; init; } = "";
 
     public string AnalyticsKey { get; init; } = "";

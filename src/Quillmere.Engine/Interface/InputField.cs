@@ -25,7 +25,10 @@ public sealed class InputField(Label label) : Component, IPointerHandler
 
     public bool Focused { get; private set; }
 
-    void IPointerHandler.OnPointerClick() => Focused = Interactable;
+    /// <summary>Begins typing, as a click does.</summary>
+    public void Select() => Focused = Interactable && Running;
+
+    void IPointerHandler.OnPointerClick() => Select();
 
     protected internal override void Update()
     {

@@ -15,10 +15,10 @@ public sealed class StoneShooterTests
     {
         var game = Launch.Arcade("stone-shooter");
         game.Hold(Key.Space, 1.5f);
-        AD.isADcovering = true;
+        SetAdCover(true);
         game.Back();
         Assert.Empty(game.Buttons);
-        AD.isADcovering = false;
+        SetAdCover(false);
 
         foreach (var pause in (Action[])[game.Back, () => MinimiseAndRestore(game)])
         {
@@ -58,7 +58,7 @@ public sealed class StoneShooterTests
         Assert.DoesNotContain(stones.Concat(bullets), copy => copy.Active);
 
         generator.SpawnStone().At(3, 4);
-        game.Hold(Key.Space, 2);
+        game.Hold(Key.Space, 1.9f);
         game.Wait(2);
         Assert.Equal(9, game.Sounds.Count(sound => sound.EndsWith("Shoot", StringComparison.Ordinal)));
         Assert.Equal((10, 1, 2), (Score, stones.Count, bullets.Count));
@@ -75,6 +75,8 @@ public sealed class StoneShooterTests
         var view = Camera2D.Main.View;
         Assert.InRange(Vector2.Distance(Ship.Position, new Vector2(view.Min.X + 1.5f, view.Max.Y - 0.75f)), 0, 0.25f);
     });
+
+    private static void SetAdCover(bool up) => typeof(AD).GetProperty(nameof(AD.isADcovering))!.SetValue(null, up);
 
     private static void MinimiseAndRestore(Driver game)
     {

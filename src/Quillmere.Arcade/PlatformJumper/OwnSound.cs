@@ -1,0 +1,25 @@
+namespace Quillmere.Arcade.PlatformJumper;
+
+/// <summary>The sound of one object, which knows whether it is still being heard.</summary>
+public sealed class OwnSound(ArcadeSound sound, float seconds) : Component
+{
+    private IDisposable? voice;
+    private double endsAt;
+
+    public bool IsPlaying => Time.Elapsed < endsAt;
+
+    public void Play()
+    {
+        voice = App.Options.Sound?.Play(sound.Path(), Audio.Volume, 1, loop: false);
+        endsAt = Time.Elapsed + seconds;
+    }
+
+    public void Stop()
+    {
+        if (IsPlaying)
+        {
+            voice?.Dispose();
+            endsAt = 0;
+        }
+    }
+}

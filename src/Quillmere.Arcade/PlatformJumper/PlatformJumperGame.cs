@@ -1,0 +1,22 @@
+namespace Quillmere.Arcade.PlatformJumper;
+
+/// <summary>Steer a bouncing hare ever higher into the sky.</summary>
+public sealed class PlatformJumperGame : ArcadeGame
+{
+    public const string MenuScene = "Main_Menu";
+    public const string PlayScene = "In_Game";
+
+    public override string Name => "platform-jumper";
+
+    public override string Title => "Sky Hopper";
+
+    public override string Controls => "Left and right arrows, or A and D: tilt. Mouse: buttons.";
+
+    public override ScreenShape Shape => Upright;
+
+    public override void Register()
+    {
+        Stage.Register(MenuScene, MenuLayout.Build);
+        Stage.Register(PlayScene, PlayLayout.Build);
+    }
+}
