@@ -12,7 +12,9 @@ public sealed class Distant(float share, float period = 0) : Component
     protected override void LateUpdate()
     {
         var slide = Camera2D.Main.Node.Position.Y * share;
-        var y = period > 0 ? Maths.Repeat(home.Y - slide + period / 2, period) - period / 2 : home.Y - Math.Max(slide, 0);
+        var y = period > 0
+            ? Maths.Repeat(home.Y - slide + period / 2, period) - period / 2
+            : home.Y - Math.Max(slide, 0);
         Node.Position = home with { Y = y };
     }
 }

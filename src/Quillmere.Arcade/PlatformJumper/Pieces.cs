@@ -20,7 +20,7 @@ public static class Pieces
     /// <summary>The camera, with the scenery that hangs on it.</summary>
     public static Node Camera() => new Node("Main Camera",
         new Camera2D(HalfHeight),
-        new Node("sky", Scenery("sky", 0, new Vector2(11.6f, 23))),
+        new Node("sky", Scenery("sky", 0, new Vector2(11.7f, 20.8f))),
         new Node("lake", Scenery("lake", 2, new Vector2(11.6f, 8)), new Distant(0.3f)).At(0, -6.2f))
         .With(CloudPlaces.Select((place, i) =>
             new Node("cloud", Scenery("haze", 1, null), new Distant(0.2f + 0.07f * i, 26)).At(place.X, place.Y)));

@@ -15,7 +15,7 @@ public static class PlayLayout
         var hero = Pieces.Hero().At(0, -5.5f);
         var share = ShareCard();
         var hud = ArcadeKit.Hud(
-            ArcadeKit.Counter("0", out var running, Sprite.Load("Sprite/icon/up"), 200)
+            ArcadeKit.Counter("0", out var running, Pieces.Art("hare-falling"), 200)
                 .At(Anchor.TopLeft, 160, -58).Scaled(1.3f),
             MenuLayout.Controls(),
             Panels(out var score, out var best),
@@ -85,11 +85,12 @@ public static class PlayLayout
 
     private static Node NameField(string name, bool editable)
     {
-        var width = editable ? 490 : 400;
+        var (width, invitation) = editable ? (490, "Type your name") : (400, "Join the top ten");
         return new Node(name,
             new Image(Sprite.RoundedBox, Colour.Rgb(0xf0d7a8)) { SliceScale = 0.6f },
             ArcadeKit.Body("", out var typed, width - 30, 56, 34),
-            ArcadeKit.Body(editable ? "Type your name" : "Join the top ten", out _, width - 30, size: 28).As(out var hint),
+            ArcadeKit.Body(invitation, out _, width - 30, size: 28).As(out var hint),
+            editable ? null : new Node("change", new Button(Button_OnClick.TapToChange_OnClick)).Stretched(),
             new InputField(typed) { MaxLength = LongestName, Placeholder = hint, Interactable = editable })
             .Sized(width, 72);
     }

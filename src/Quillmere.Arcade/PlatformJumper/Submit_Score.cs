@@ -10,8 +10,9 @@ public sealed class Submit_Score : Component
     private const string ServerError = "server error";
 
     /// <summary>The scoreboard's base address. Requests to the placeholder fail at once, unsent.</summary>
-    public static string Url =>
-        BuildSettings.UrlOf(BuildSettings.Current.ScoreboardHost, "") is [.. var address, '/'] ? address : PlaceholderUrl;
+    public static string Url => BuildSettings.UrlOf(BuildSettings.Current.ScoreboardHost, "") is [.. var address, '/']
+        ? address
+        : PlaceholderUrl;
 
     /// <summary>The top-ten screen; only the menu has one.</summary>
     public Node HighScore_Canvas { get; init; } = null!;

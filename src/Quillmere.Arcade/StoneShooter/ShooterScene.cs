@@ -42,11 +42,13 @@ public static class ShooterScene
             new Node("bottom border", borders._stoneBorderBotY),
             new Node("sky", new SpriteRenderer(Art("sky"), 0, SortingLayer.Background) { Size = new(17.9f, 10.1f) }),
             Drifting("stars", 1, y: 0, seconds: 40),
+            new Node("moon", new SpriteRenderer(Art("moon"), 2, SortingLayer.Background)).At(5.1f, 2.6f),
             Drifting("far-clouds", 2, y: -3.7f, seconds: 16),
             Drifting("near-clouds", 3, y: -4.3f, seconds: 7),
             new Node(GameProcessHandler.NodeName, new GameProcessHandler(general)),
             Ship(general, player).At(-6, 0),
-            new Node("stones", new ObjectPool(new Template(() => Stone(general)), general), new StoneGenerator(general)),
+            new Node("stones",
+                new ObjectPool(new Template(() => Stone(general)), general), new StoneGenerator(general)),
             Hud());
     }
 
