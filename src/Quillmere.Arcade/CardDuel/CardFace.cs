@@ -22,7 +22,7 @@ public sealed class CardFace : Component
     /// <summary>Builds the node of a face.</summary>
     public static Node Build(out CardFace face) => new("face",
         face = new CardFace(), face.front, face.writing, face.badge,
-        new Node("rule", face.rule).At(0, -188).Sized(304, 112));
+        new Node("rule", face.rule).At(0, -188).Sized(288, 112));
 
     /// <summary>Shows a card of the catalogue, or nothing.</summary>
     public void Show(int? index, bool big)

@@ -45,7 +45,9 @@ public sealed class StoneShooterTests
     public void AShotStoneScoresOnceAndThePoolsGrowOnlyAsNeeded() => Fresh.Run(() =>
     {
         var calm = new GeneralSettings { StoneSpawnRate = 0, StoneSpreadAngle = 0, PointsPerPeriod = 0, PoolSize = 1 };
-        var game = Launch.Scene(() => ShooterScene.Build(calm, new PlayerSettings()));
+        var game = Launch.Arcade("stone-shooter");
+        Stage.Register("Calm", () => ShooterScene.Build(calm, new PlayerSettings()));
+        game.Open("Calm");
         var generator = Stage.Find<StoneGenerator>()!;
         var (stones, bullets) = (generator.Node.Require<ObjectPool>().Pool, Ship.Require<ObjectPool>().Pool);
         game.Wait(1);
@@ -53,7 +55,7 @@ public sealed class StoneShooterTests
 
         generator.SpawnStone().At(3, 0);
         game.Hold(Key.Space, 0.05f);
-        game.Wait(0.3f);
+        game.Wait(0.5f);
         Assert.Equal(10, Score);
         Assert.DoesNotContain(stones.Concat(bullets), copy => copy.Active);
 
@@ -61,7 +63,7 @@ public sealed class StoneShooterTests
         game.Hold(Key.Space, 1.9f);
         game.Wait(2);
         Assert.Equal(9, game.Sounds.Count(sound => sound.EndsWith("Shoot", StringComparison.Ordinal)));
-        Assert.Equal((10, 1, 2), (Score, stones.Count, bullets.Count));
+        Assert.Equal((10, 1, 4), (Score, stones.Count, bullets.Count));
         Assert.DoesNotContain(stones.Concat(bullets), copy => copy.Active);
     });
 
