@@ -25,6 +25,43 @@ public sealed class EffectTests
     });
 
     [Fact]
+    public void AHeldButtonSwapsItsPictureAndHidesItsSweepUnlessItIsCovered() => Fresh.Run(() =>
+    {
+        var (pressed, resting, sweep) = (new Node("pressed").Hidden(), new Node("resting"), new Node("sweep"));
+        var button = new Node(
+            "button", new Image(Sprite.Disc), new Button(() => { }), pressed, resting, sweep,
+            new Buttonclick { ying = pressed, normal = resting }, new Saoguangbtn { shaoguang = sweep }).Sized(200);
+        var game = Launch.Scene(() => new Node("canvas", new Canvas(), button));
+        foreach (bool covered in new[] { false, true })
+        {
+            ShareClass.Epanlf = covered;
+            game.Press(button.ScreenBounds().Centre);
+            Assert.Equal((!covered, covered, false), (pressed.Active, resting.Active, sweep.Active));
+            game.Release();
+            Assert.Equal((false, true, true), (pressed.Active, resting.Active, sweep.Active));
+        }
+    });
+
+    [Fact]
+    public void AScrollbarShowsOnlyWhileItMovesAndGoesWithNothingToScroll() => Fresh.Run(() =>
+    {
+        var (bar, idle) = (Bar(0.3f), Bar(1));
+        var game = Launch.Scene(() => new Node("canvas", new Canvas(), bar, idle));
+        game.Wait(0.5f);
+        var group = bar.Require<CanvasGroup>();
+        Assert.Equal((0, false), (group.Alpha, idle.IsAlive()));
+
+        bar.Require<Scrollbar>().Value = 0.5f;
+        Assert.Equal(1, group.Alpha);
+        game.Wait(1);
+        Assert.Equal(0, group.Alpha);
+
+        static Node Bar(float size) => new(
+            "bar", new Node("handle").As(out var handle), new Scrollbar(handle) { HandleSize = size },
+            new myScrollbar());
+    });
+
+    [Fact]
     public void MovingEffectsFollowTheirPathsAndEndWhereTheyShould() => Fresh.Run(() =>
     {
         var flyer = new Node("flyer").At(0, 400);

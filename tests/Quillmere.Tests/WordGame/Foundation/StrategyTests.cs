@@ -178,6 +178,22 @@ public sealed class StrategyTests
         });
 
     [Theory]
+    [InlineData("US,CA", "2027/1/1-2027/1/15", 9, 7)]
+    [InlineData("US,CA", "2027/1/1-2027/1/14", 2, 1)]
+    [InlineData("CA", "2027/1/1-2027/1/15", 2, 1)]
+    public void WordCoinsFollowATestOnlyInItsCountriesAndPeriod(
+        string countries, string period, int bonus, int special) => Fresh.Run(() =>
+    {
+        Boot();
+        var (bonusRules, specialRules) = (Strategy.Strategies.BonusWord!, Strategy.Strategies.SpecialWord!);
+        (bonusRules.TestBWCountry, bonusRules.TestBWTime, bonusRules.TestBW2_7) = (countries, period, [6, 7, 8, 9]);
+        (specialRules.TestCountry, specialRules.TestTime) = (countries, period);
+        specialRules.Test = [new() { Level = 50, Coins = 5 }, new() { Level = 51, Coins = 7 }];
+        ShareClass.guan = 50;
+        Assert.Equal((bonus, special), (Strategy.bwcoin(5)[1], Strategy.getSpewCoin()));
+    });
+
+    [Theory]
     [InlineData("User_type.Pay_User.Hint_Price", null)]
     [InlineData("User_type.Pay_User.Hint_Price", "-5")]
     [InlineData("User_type.NoPay_User", "null")]
