@@ -23,14 +23,20 @@ public sealed class Bomb : Component
     public void Explode()
     {
         var place = Node.WorldPosition;
-        layBombs?.bombLaid = false;
-        pickupSpawner.StartRoutine(pickupSpawner.DeliverPickup());
+        Spend();
         Physics2D.OverlapCircle(place.Xy(), bombRadius, Layers.Enemies).ForEach(hit => hit.Node.Get<Enemy>()?.Hurt());
         explosionFX.WorldPosition = place;
         explosionFX.GetBelow<Particles>().First().Play();
         explosion.Instantiate(place);
         boom.Play();
         Node.Destroy();
+    }
+
+    /// <summary>Lets the hero lay another bomb, and calls for the next crate.</summary>
+    public void Spend()
+    {
+        layBombs?.bombLaid = false;
+        pickupSpawner.StartRoutine(pickupSpawner.DeliverPickup());
     }
 
     protected override void Awake()

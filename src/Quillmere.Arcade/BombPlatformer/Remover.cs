@@ -17,6 +17,8 @@ public sealed class Remover : Component, IContactHandler2D
             StartRoutine(ReloadGame(), nameof(ReloadGame));
         }
 
+        // A drowned bomb never explodes, and would count as ticking for ever.
+        other.Node.Get<Bomb>()?.Spend();
         splash.Instantiate(other.Node.WorldPosition, Node.WorldRotation);
         ArcadeSound.Splash.Play(0.5f);
         (other.Body?.Node ?? other.Node).DestroyNow();

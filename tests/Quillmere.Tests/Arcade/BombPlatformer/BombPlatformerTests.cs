@@ -95,6 +95,20 @@ public sealed class BombPlatformerTests
     });
 
     [Fact]
+    public void ABombLostInTheLakeDoesNotBlockTheNext() => Fresh.Run(() =>
+    {
+        var game = Quiet();
+        var stock = Hero.Node.Require<LayBombs>();
+        stock.bombCount = 2;
+        game.Hold(Key.C, 0.1f);
+        Stage.Find<Bomb>()!.Node.Position = new Vector2(0, -7);
+        game.Wait(1);
+        Assert.Null(Stage.Find<Bomb>());
+        game.Hold(Key.C, 0.1f);
+        Assert.Equal(0, stock.bombCount);
+    });
+
+    [Fact]
     public void NothingIsFiredOrLaidWhilePaused() => Fresh.Run(() =>
     {
         var game = Quiet();
