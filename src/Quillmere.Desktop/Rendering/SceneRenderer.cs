@@ -28,7 +28,9 @@ internal sealed class SceneRenderer
     private readonly BasicEffect effect;
     private readonly SpriteBatch overlay;
     private readonly MeshBuffers buffers;
+    private readonly List<(int First, int Count)> visible = [];
     private RenderTarget2D? target;
+    private Matrix4x4 viewProjection;
 
     public SceneRenderer(GraphicsDevice device)
     {
@@ -66,7 +68,7 @@ internal sealed class SceneRenderer
 
     private void DrawMeshes(ScenePass pass)
     {
-        device.RasterizerState = RasterizerState.CullNone;
+        viewProjection = pass.View * pass.Projection;
         device.Clear(Xna.Color.Transparent);
         Light(pass);
         foreach (var draw in pass.Opaque)
@@ -81,7 +83,6 @@ internal sealed class SceneRenderer
         }
 
         device.DepthStencilState = DepthStencilState.DepthRead;
-        device.RasterizerState = RasterizerState.CullCounterClockwise;
         foreach (var draw in pass.Translucent)
         {
             Draw(draw.Mesh, draw.World, draw.Surface);
@@ -122,11 +123,15 @@ internal sealed class SceneRenderer
 
     private void Draw(Mesh mesh, in Matrix4x4 world, Surface surface)
     {
-        if (mesh.Vertices.IsEmpty)
+        mesh.FindVisible(world * viewProjection, visible);
+        if (visible.Count == 0)
         {
             return;
         }
 
+        // A mirrored mesh's triangles run the other way round; a flattened one shows either side.
+        device.RasterizerState =
+            world.GetDeterminant() < 0 ? RasterizerState.CullClockwise : RasterizerState.CullCounterClockwise;
         var colour = Rgb(surface.Colour);
         (effect.World, effect.Alpha, effect.LightingEnabled) = (world, surface.Colour.A, surface.Glow < 1);
         (effect.DiffuseColor, effect.EmissiveColor) = (colour * (1 - surface.Glow), colour * surface.Glow);
@@ -135,6 +140,9 @@ internal sealed class SceneRenderer
         (effect.SpecularColor, effect.PreferPerPixelLighting) = (new Vector3(surface.Gloss), surface.Gloss > 0);
         effect.CurrentTechnique.Passes[0].Apply();
         device.SetVertexBuffer(buffers.Of(mesh));
-        device.DrawPrimitives(PrimitiveType.TriangleList, 0, mesh.Vertices.Length / 3);
+        foreach (var (first, count) in visible)
+        {
+            device.DrawPrimitives(PrimitiveType.TriangleList, first, count / 3);
+        }
     }
 }
