@@ -6,6 +6,9 @@ namespace Quillmere.Engine.Bodies2D;
 // Casts and overlaps. They see triggers too, and every collider where the last physics step left it.
 public static partial class Physics2D
 {
+    // The library's exact test allocates, so bounds go first. Its shapes have a skin that the bounds leave out.
+    private const float BoundsSlack = 0.05f;
+
     private static readonly CircleShape Probe = new(1, 1);
 
     /// <summary>The first collider of a layer, or of any, that a line meets or starts in.</summary>
@@ -54,6 +57,7 @@ public static partial class Physics2D
     private static bool Within(Collider2D collider, Vector2 centre, float radius)
     {
         Probe.Radius = radius;
-        return collider.Overlaps(Probe, new Aether.Transform(centre.ToAether(), 0));
+        return collider.SyncedBounds.Overlaps(Rect.Around(centre, new Vector2(2 * (radius + BoundsSlack))))
+            && collider.Overlaps(Probe, new Aether.Transform(centre.ToAether(), 0));
     }
 }

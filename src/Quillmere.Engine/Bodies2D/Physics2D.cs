@@ -13,6 +13,7 @@ public static partial class Physics2D
 
     // In whole steps a fast disc can sink past its middle into a thin floor, and come out underneath.
     private const int Substeps = 2;
+    private const float SlowestSweep = 4;
 
     private static readonly List<Body2D> Bodies = [];
     private static readonly List<Collider2D> Colliders = [];
@@ -56,6 +57,7 @@ public static partial class Physics2D
         Bodies.ForEach(static body => body.FollowNode());
         Colliders.ForEach(static collider => collider.Sync(beforeStep: true));
         Bodies.ForEach(static body => body.BeginStep());
+        SweepOnlyWhenFast();
         for (var i = 0; i < Substeps; i++)
         {
             World.Step(Time.FixedDelta / Substeps);
@@ -72,6 +74,16 @@ public static partial class Physics2D
 
         Colliders.ForEach(NoteTriggers);
         ContactBook.Report();
+    }
+
+    // The library's sweep allocates for every resting contact, and slow bodies cannot pass through anything.
+    private static void SweepOnlyWhenFast()
+    {
+        var sweeps = Bodies.Exists(static body => !body.Kinematic && body.Velocity.Length() > SlowestSweep);
+        for (var i = 0; i < World.BodyList.Count; i++)
+        {
+            World.BodyList[i].IgnoreCCD = !sweeps;
+        }
     }
 
     private static void NoteTriggers(Collider2D mover)
