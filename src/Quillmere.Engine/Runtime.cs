@@ -27,7 +27,7 @@ public static class Runtime
         Log.Open(DataFiles.PathOf("quillmere.log"));
         Prefs.Load();
         Rng.Reseed(options.Seed ?? Random.Shared.Next());
-        Screen.Shape = game.Shape;
+        (Screen.Shape, Screen.Surround) = (game.Shape, game.Surround);
         Screen.Resize(options.WindowSize ?? game.Shape.DesignSize);
         game.Register();
         if (Stage.SceneCount > 0)

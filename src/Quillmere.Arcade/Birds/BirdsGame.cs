@@ -20,6 +20,8 @@ public sealed class BirdsGame : ArcadeGame
 
     public override ScreenShape Shape => Landscape;
 
+    protected override (int Top, int Middle, int Bottom) Backdrop => (0x3F7FD9, 0xC4CCE0, 0x2F9CCB);
+
     public override void Register()
     {
         Physics3D.IgnoreLayers(BirdLayer, BirdLayer);

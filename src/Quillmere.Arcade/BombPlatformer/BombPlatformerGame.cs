@@ -12,6 +12,8 @@ public sealed class BombPlatformerGame : ArcadeGame
 
     public override ScreenShape Shape => Landscape;
 
+    protected override (int Top, int Middle, int Bottom) Backdrop => (0x3c3c8c, 0xa86c9c, 0x50447c);
+
     public override void Register()
     {
         Physics2D.Gravity = new Vector2(0, -30);

@@ -15,6 +15,16 @@ public abstract class ArcadeGame : GameApp
     /// <summary>The controls, in one line.</summary>
     public abstract string Controls { get; }
 
+    public sealed override Sprite Surround => Sprite.Load("Sprite/Arcade/Common/surround", new Palette
+    {
+        ["top"] = Colour.Rgb(Backdrop.Top),
+        ["middle"] = Colour.Rgb(Backdrop.Middle),
+        ["bottom"] = Colour.Rgb(Backdrop.Bottom),
+    });
+
+    /// <summary>The main colours of the game's scenery, as 0xRRGGBB, which carry on into the margins.</summary>
+    protected virtual (int Top, int Middle, int Bottom) Backdrop => (0x4aa8e8, 0x8cc8b0, 0x2f8cb4);
+
     /// <summary>The shape of a game played with the phone on its side.</summary>
     protected static ScreenShape Landscape => ScreenShape.Fixed(1280, 720);
 

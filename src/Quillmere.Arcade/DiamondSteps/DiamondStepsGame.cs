@@ -11,6 +11,8 @@ public sealed class DiamondStepsGame : ArcadeGame
 
     public override ScreenShape Shape => Landscape;
 
+    protected override (int Top, int Middle, int Bottom) Backdrop => (0x2378BE, 0x4CC3D9, 0x2378BE);
+
     public override void Register()
     {
         Stage.Register(ChangeSceneScript.MenuScene, () => MenuScene.Build(Title));

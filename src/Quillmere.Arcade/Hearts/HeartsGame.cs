@@ -16,6 +16,8 @@ public sealed class HeartsGame : ArcadeGame
     // Smaller than the other games' windows, for the sake of its small buttons.
     public override ScreenShape Shape => ScreenShape.Fixed(800, 450);
 
+    protected override (int Top, int Middle, int Bottom) Backdrop => (0x6464b4, 0xc07c98, 0x2f8cb4);
+
     public override void Register()
     {
         Gui.Skin = ArcadeStyle.GuiSkin with { ButtonText = ArcadeStyle.Face(12, ArcadeTone.Blue) };

@@ -11,6 +11,8 @@ public sealed class LadderClimberGame : ArcadeGame
 
     public override ScreenShape Shape => Landscape;
 
+    protected override (int Top, int Middle, int Bottom) Backdrop => (0x2c84e0, 0x8cc8f0, 0x4c9c88);
+
     public override void Register()
     {
         Physics2D.Gravity = new Vector2(0, -36);
