@@ -8,6 +8,7 @@ public static class Arena
     private const float WallHeight = 1.8f;
     private const float HedgeHeight = 1.5f;
     private const float HedgeDepth = 1.4f;
+    private const float BedRadius = 2.6f;
     private const float TargetHeight = 1.1f;
 
     // One quarter of the garden, as (x, z); the others are the same, turned.
@@ -81,7 +82,14 @@ public static class Arena
 
     private static Mesh Lawn()
     {
-        var lawn = new MeshBuilder().Paint(0x6DB150).At(0, -0.6f, 0).Cylinder(260, 1);
+        // The uppermost layers come first, so that what they hide is never shaded.
+        var lawn = new MeshBuilder();
+        foreach (var place in TargetPlaces.Append(Vector3.Zero))
+        {
+            lawn.Paint(0xF2DFB2).At(place with { Y = 0 }).Cylinder(BedRadius, 0.02f, sides: 32)
+                .Paint(0xD9A866).At(place with { Y = 0 }).Stretched(1, 0.2f, 1).Ring(BedRadius, 0.16f, sides: 32);
+        }
+
         for (var x = -Half; x < Half; x += Stripe)
         {
             for (var z = -Half; z < Half; z += Stripe)
@@ -91,20 +99,25 @@ public static class Arena
             }
         }
 
-        foreach (var place in TargetPlaces.Append(Vector3.Zero))
+        return lawn.Paint(0x6DB150).At(0, -0.6f, 0).Cylinder(260, 1).Build();
+    }
+
+    private static Mesh Daisy()
+    {
+        var daisy = new MeshBuilder();
+        for (var turn = 0; turn < 360; turn += 60)
         {
-            lawn.Paint(0xF2DFB2).At(place with { Y = 0 }).Cylinder(2.6f, 0.02f, sides: 32)
-                .Paint(0xD9A866).At(place with { Y = 0 }).Stretched(1, 0.2f, 1).Ring(2.6f, 0.16f, sides: 32);
+            daisy.At(0, 0.05f, 0).Turned(-15, turn, 0)
+                .Face(new(0, 0, 0), new(-0.05f, 0, 0.13f), new(0, 0, 0.19f), new(0.05f, 0, 0.13f));
         }
 
-        return lawn.Build();
+        return daisy.Paint(0xFFCE38).At(0, 0.07f, 0).Sphere(0.05f, sides: 5).Build();
     }
 
     private static Mesh Growth()
     {
         var (growth, random) = (new MeshBuilder(), new Random(3));
-        var daisy = new MeshBuilder().At(0, 0.06f, 0).Cylinder(0.13f, 0.03f, sides: 5)
-            .Paint(0xFFCE38).At(0, 0.08f, 0).Sphere(0.055f, sides: 4).Build();
+        var daisy = Daisy();
         foreach (var turn in Quarters)
         {
             Array.ForEach(Trees, tree => growth.Scatter(Props3D.Tree, Place(tree.X, tree.Z, turn), 1.5f, random));
@@ -116,7 +129,11 @@ public static class Arena
 
             for (var i = 0; i < 70; i++)
             {
-                growth.Scatter(daisy, Place(random.Between(3, Half), random.Between(3, Half), turn), 1, random);
+                var place = Place(random.Between(3, Half), random.Between(3, Half), turn);
+                if (TargetPlaces.All(bed => Vector3.Distance(bed, place) > BedRadius + 0.6f))
+                {
+                    growth.Scatter(daisy, place, 1, random);
+                }
             }
         }
 

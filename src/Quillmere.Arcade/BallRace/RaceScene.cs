@@ -80,6 +80,6 @@ internal static class RaceScene
     private static Node Zinglo(TargetController controller) => new("Zinglo",
         new MeshRenderer(Models.Zinglo) { Gloss = 0.5f, Glow = 0.25f, Shadows = Shadows.Casts },
         new SphereCollider(1),
-        new Sparks { Colour = ArcadeStyle.Gold, Count = 50, Speed = 7, Life = 1.2f, Size = 0.18f },
+        new Sparks { Colour = ArcadeStyle.Gold, Count = 70, Speed = 7, Life = 1.2f, Size = 0.09f },
         controller);
 }

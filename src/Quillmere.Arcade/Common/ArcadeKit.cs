@@ -34,7 +34,7 @@ public static class ArcadeKit
     public static Node Panel(string? title, float width, float height, params IEnumerable<SceneObject?> parts) =>
         new Node("panel",
             new Image(ArcadeStyle.Picture("panel")) { SliceScale = ArtScale, BlocksPointer = true },
-            title == null ? null : Banner(title, out _, Math.Min(width - 30, 480)).At(Anchor.Top, 0, -14))
+            title == null ? null : Banner(title, out _, Math.Min(width - 90, 480)).At(Anchor.Top, 0, -14))
             .Sized(width, height).With(parts);
 
     /// <summary>A panel that pops up over a veil whenever the returned node is shown.</summary>

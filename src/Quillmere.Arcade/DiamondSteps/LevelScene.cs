@@ -59,7 +59,7 @@ internal static class LevelScene
         var next = Button("next", "Next", buttons.nextLevel, width: 220);
         player.nextLevelButton = buttons.nextLevelButton = next.Require<Button>();
         var dialog = Dialog(null, 540, 370,
-            Banner("", out player.gameOverText, 480).At(Anchor.Top, 0, -14),
+            Banner("", out player.gameOverText, 450).At(Anchor.Top, 0, -14),
             Body("", out player.currentScoreText, 440, 64, 50).At(0, 55),
             Body("", out player.highScoreText, 440).At(0, -8),
             RoundButton("menu", "home", buttons.loadMainMenu, ArcadeTone.Blue).At(-170, -100),

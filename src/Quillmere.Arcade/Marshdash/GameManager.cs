@@ -30,6 +30,13 @@ public sealed class GameManager : Component
 
     public static GameManager instance { get; private set; } = null!;
 
+    public string LevelTitle => level switch
+    {
+        FinalLevel => "Final Level",
+        TutorialLevel => "Tutorial Level",
+        _ => $"Level {level}",
+    };
+
     public BoardManager getBoardManager() => boardScript;
 
     public bool getRestart() => restart;
@@ -41,12 +48,7 @@ public sealed class GameManager : Component
         playerObject.Active = resumeButton.Active = false;
         levelImage = Stage.Find("LevelImage")!;
         levelText = Stage.Find("LevelText")!.Require<Label>();
-        levelText.Text = level switch
-        {
-            FinalLevel => "Final Level",
-            TutorialLevel => "Tutorial Level",
-            _ => $"Level {level}",
-        };
+        levelText.Text = LevelTitle;
         StartRoutine(OpenLevel());
     }
 

@@ -81,12 +81,12 @@ internal static class MarshScenes
         return new Node("Player", body, player,
             new Node("shield", new SpriteRenderer(Picture("bubble"), 5) { Colour = Colour.Rgb(0x6fe0ff) },
                 new PlayerShieldBehavior { fadeSpeed = 2.5f, fadeColor = Colour.White }).At(0, 0.27f).Hidden(),
-            new Body2D { GravityScale = 3 },
+            new Body2D { GravityScale = 3 }.As(out var motion),
             new CircleCollider2D(FrogRadius) { Friction = 0 },
             new KeepPace(),
             new Animator(
                 clips.Run,
-                clips.Of("jump", 1, "jump") with { When = _ => !GameManager.instance.isGround },
+                clips.Of("jump", 1, "jump") with { When = _ => !GameManager.instance.isGround && motion.Velocity.Y != 0 },
                 clips.Of("hurt", 0.35f, "hurt"))).Tagged("Player").At(-4.5f, GroundY + FrogRadius + 0.02f);
     }
 

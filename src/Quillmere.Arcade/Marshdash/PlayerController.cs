@@ -63,6 +63,7 @@ public sealed partial class PlayerController : Component, IContactHandler2D
     protected override void Start()
     {
         rb2d = Node.Require<Body2D>();
+        LevelText.Text = Manager.LevelTitle;
         Log.Info($"{Manager.level}");
         ShowFigures();
     }

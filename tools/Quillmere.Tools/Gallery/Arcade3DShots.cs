@@ -42,5 +42,6 @@ public sealed class Arcade3DShots : IShots
     {
         StartRace(game, 3.2f);
         BallPilot.Race(game, seconds);
+        game.Wait(0.1f);
     }
 }
