@@ -19,6 +19,8 @@ public sealed class BubbleShooterGame : ArcadeGame
 
     public override ScreenShape Shape => Landscape;
 
+    protected override (int Top, int Middle, int Bottom) Backdrop => (0x6464b4, 0xd898b4, 0x2f8cb4);
+
     public override void Register()
     {
         Stage.Register(MainMenu, () => MenuScenes.Main(Title));

@@ -14,6 +14,8 @@ public sealed class PlatformJumperGame : ArcadeGame
 
     public override ScreenShape Shape => Upright;
 
+    protected override (int Top, int Middle, int Bottom) Backdrop => (0x2c94e8, 0x9cd8f4, 0xe4f0dc);
+
     public override void Register()
     {
         Stage.Register(MenuScene, MenuLayout.Build);

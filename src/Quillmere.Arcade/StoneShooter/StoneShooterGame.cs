@@ -15,6 +15,8 @@ public sealed class StoneShooterGame : ArcadeGame
 
     public override ScreenShape Shape => Landscape;
 
+    protected override (int Top, int Middle, int Bottom) Backdrop => (0x141c50, 0x30286c, 0x6c3c98);
+
     public override void Register() =>
         Stage.Register(Scene, () => ShooterScene.Build(new GeneralSettings(), new PlayerSettings()));
 }

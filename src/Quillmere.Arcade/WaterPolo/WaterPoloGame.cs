@@ -20,6 +20,8 @@ public sealed class WaterPoloGame : ArcadeGame
 
     public override ScreenShape Shape => Landscape;
 
+    protected override (int Top, int Middle, int Bottom) Backdrop => (0x2f8fea, 0x6cc8ec, 0x1c84cc);
+
     public override void Register()
     {
         foreach (var seat in Seat.All)
