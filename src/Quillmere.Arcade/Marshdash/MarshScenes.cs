@@ -86,7 +86,10 @@ internal static class MarshScenes
             new KeepPace(),
             new Animator(
                 clips.Run,
-                clips.Of("jump", 1, "jump") with { When = _ => !GameManager.instance.isGround && motion.Velocity.Y != 0 },
+                clips.Of("jump", 1, "jump") with
+                {
+                    When = _ => !GameManager.instance.isGround && motion.Velocity.Y != 0,
+                },
                 clips.Of("hurt", 0.35f, "hurt"))).Tagged("Player").At(-4.5f, GroundY + FrogRadius + 0.02f);
     }
 
