@@ -11,8 +11,10 @@ internal static class Whims
     private static readonly string[] Outcomes = ["Succeed", "Succeed", "FailToLoad", "FailToPresent"];
 
     private static readonly string[] ArcadeKeys =
-        ["Left", "Right", "Right", "Up", "Down", "Space", "Space", "Enter", "LeftControl", "LeftShift", .. "WASDEQIJKLP"
-            .Select(letter => $"{letter}")];
+    [
+        "Left", "Right", "Right", "Up", "Down", "Space", "Space", "Enter", "LeftControl", "LeftShift",
+        .. "WASDEQIJKLPXC".Select(letter => $"{letter}"),
+    ];
 
     public static string[] InWordGame(Driver game, Random chance) => chance.Next(100) switch
     {
