@@ -10,6 +10,7 @@ public static class SplashScene
     private static Node Build()
     {
         var look = Look.Sunset;
+        Screen.Surround = look.Background;
         var title = look.TitleLogo().Part(out Image picture);
 
         // The game's name is the same in every language; the line beneath it is what changes.
