@@ -25,6 +25,9 @@ public sealed class scjinbi : Component
     /// <summary>Whether the counter stays in front after the last grant.</summary>
     private bool Issub;
 
+    /// <summary>Whether a popup keeps the counter in front, whatever is granted meanwhile.</summary>
+    private bool held;
+
     /// <summary>The part of the balance that has not landed on the counter yet.</summary>
     private int inFlight;
 
@@ -109,8 +112,10 @@ public sealed class scjinbi : Component
     }
 
     /// <summary>Brings the counter to the front; over the dim overlay it cannot be pressed.</summary>
-    public void tuxian()
+    /// <param name="hold">Whether it stays there until <see cref="fuwei"/> is called.</param>
+    public void tuxian(bool hold = false)
     {
+        held |= hold;
         Node.BringToFront();
         if (ShareClass.IsOverlayShown)
             canv.Interactable = false;
@@ -119,6 +124,7 @@ public sealed class scjinbi : Component
     /// <summary>Puts the counter back in its place, where it can be pressed.</summary>
     public void fuwei()
     {
+        held = false;
         Node.SiblingIndex = subinparent;
         canv.Interactable = true;
     }
@@ -170,7 +176,7 @@ public sealed class scjinbi : Component
     {
         yield return Wait.Seconds(delay);
         Show();
-        if (!Issub)
+        if (!Issub && !held)
             fuwei();
     }
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Quillmere.WordGame.Screens.Settings;
 
 namespace Quillmere.WordGame.Play.Board;
 
@@ -8,9 +9,6 @@ public sealed partial class Generalfunction
     private const int MostColumns = 6;
     private const int FewestWordsForColumns = 5;
     private const float ListInset = 60;
-
-    /// <summary>The number of columns of the latest list.</summary>
-    public int Column { get; private set; }
 
     /// <summary>The enciphered text at a resource path.</summary>
     public static string readtxt(string path) => TextJiami.Decrypt(Resources.Text(path) ?? "");
@@ -39,18 +37,19 @@ public sealed partial class Generalfunction
     /// <returns>The cell size.</returns>
     public float initValue(ValueParent[][] cells)
     {
-        (float size, Column) = GetSizeAndClumn(cells);
-        int rows = Rows(cells, Column);
+        var (size, columns) = GetSizeAndClumn(cells);
+        AskFrends.Single?.Column = columns;
+        int rows = Rows(cells, columns);
         float unit = rowUnit(rows);
         float Centred(float extent) => size / 2 + (panx - extent * size) / 2 + ListInset;
 
-        float left = Centred(ClumuUnit(cells, Column));
+        float left = Centred(ClumuUnit(cells, columns));
         foreach (var column in cells.Chunk(rows))
         {
             foreach (var (row, word) in column.Index())
             {
                 float depth = cells.Length == 2 ? pany / 3 * (row + 1) : (1.2f * row + 0.7f) * unit;
-                Vpailie(word, Column == 1 ? Centred(Extent(word.Length)) : left, -depth - ListInset, size, false);
+                Vpailie(word, columns == 1 ? Centred(Extent(word.Length)) : left, -depth - ListInset, size, false);
             }
 
             left += (0.3f + Pitch * column[^1].Length) * size;

@@ -11,10 +11,7 @@ public sealed class Fbbtn() : Button(OpenCloudSave)
 
     protected override void OnDestroy() => ShareClass.FbbtnEvent -= Hide;
 
-    private static void OpenCloudSave()
-    {
-        FbSavepanl.open(FbSavepanl.OfferView);
-    }
+    private static void OpenCloudSave() => FbSavepanl.open(FbSavepanl.OfferView);
 
     private void Hide() => Node.Active = false;
 }

@@ -53,11 +53,33 @@ public sealed partial class box7day
             new Node("light", look.Rays(610), look.Glow(600)).At(0, -5).As(out beijiguang),
             look.Art("item/gift", 400).Part(out giftboxIm).At(0, 50),
             look.ConfettiBurst().Part(out confetti),
-            look.PriceTag(Words.None, 240, 72).Part(out amount).With(new CanvasGroup().As(out coinstext)),
+            look.PriceTag(Words.None, AmountWidth(0), 60).Scaled(1.25f).Part(out amount)
+                .With(new CanvasGroup().As(out coinstext)),
             look.Title(Words.None, 740, 46).Part(out Daytext).At(0, -260)).At(0, -90),
         CollectButton().At(Anchor.Bottom, 0, 175),
         look.Body(Words.None, 760, 150).Part(out giftTishi).At(Anchor.Bottom, 0, 180).Hidden(),
         look.CloseButton(guan).At(Anchor.TopRight, -44, -44).Hidden().As(out guanbtn));
+
+    /// <summary>The width of a day's coin label, which is wider for the two largest amounts.</summary>
+    private float AmountWidth(int n)
+    {
+        var (narrow, wide) = look.IsClassic ? (140, 160) : (204, 226);
+        return n < StreakDays - 2 ? narrow : wide;
+    }
+
+    /// <summary>Turns the collect button into the note that the day on view is tomorrow.</summary>
+    private void ShowTomorrow()
+    {
+        signtext.Text = Texts.Upper(Texts.Get("Tomorrow"));
+        signtext.Style = look.FaceStyle(signtext.Style.Size, Tone.Muted);
+        if (!look.IsClassic)
+            return;
+        signbtn.Sprites = signbtn.Sprites! with { Disabled = look.Picture("store/button-pale") };
+        signtext.Style = new TextStyle(signtext.Style.Size, Colour.Bytes(26, 101, 145).WithAlpha(0.5f))
+        {
+            Wrap = false,
+        };
+    }
 
     private Node DayRow()
     {

@@ -126,11 +126,7 @@ public sealed partial class box7day : tanchuang
         signbtn.Node.Active = tomorrow;
         giftTishi.Node.Active = !tomorrow;
         if (tomorrow)
-        {
-            signtext.Text = Texts.Upper(Texts.Get("Tomorrow"));
-            signtext.Style = look.FaceStyle(signtext.Style.Size, Tone.Muted);
-        }
-
+            ShowTomorrow();
         giftTishi.Text = n > num ? contentarr[0].Replace("{0}", contentarr[n + 1]) : Texts.Get("DayBoxcontent2");
         setCointext(n);
         giftboxIm.Sprite = look.Picture(IsCollected(n) ? "item/gift-open" : "item/gift");
@@ -145,7 +141,8 @@ public sealed partial class box7day : tanchuang
         bool waiting = n == num && !signtype;
         bool tomorrow = n == num + 1;
         amount.Text = $"+ {arr[n]}";
-        coinstext.Node.Position = new Vector2(0, -180);
+        amount.Node.Width += AmountWidth(n) - coinstext.Node.Width;
+        coinstext.Node.At(0, -180).Width = AmountWidth(n);
         coinstext.Alpha = waiting || tomorrow ? 0 : 1;
         beijiguang.Active = waiting;
         Daytext.Node.Active = !waiting;

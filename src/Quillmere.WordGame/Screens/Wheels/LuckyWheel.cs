@@ -121,7 +121,7 @@ public partial class LuckyWheel : SpinningWheel
     protected override void Start()
     {
         zhuanpactive();
-        scjinbi.single.tuxian();
+        scjinbi.single.tuxian(hold: true);
         costText.Text = $"{NewCelue.single.luckwheel.Cost}";
     }
 

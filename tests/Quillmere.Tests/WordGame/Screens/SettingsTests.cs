@@ -1,4 +1,5 @@
 using Quillmere.WordGame.Kit;
+using Quillmere.WordGame.Online;
 using Quillmere.WordGame.Screens.Settings;
 using static Quillmere.Tests.WordGame.Screens.Menus;
 
@@ -124,4 +125,20 @@ public sealed class SettingsTests
             Assert.False(rate.isRate());
             Assert.Contains("play", game.Buttons);
         });
+
+    [Fact]
+    public void AScreensOwnCloudSaveButtonStaysHiddenButOpensThePanel() => Fresh.Run(() =>
+    {
+        var game = Launch.WordGame(Saves.AtLevel(3));
+        var button = SceneFrame.Current.Content.Add(new Node("cloud", new Fbbtn()).Sized(200));
+        game.Frames(2);
+        Assert.False(button.Active);
+        button.Active = true;
+        ShareClass.fbbtnPosition();
+        Assert.False(button.Active);
+
+        button.Active = true;
+        game.Choose("cloud");
+        Assert.IsType<FbSavepanl>(tanchuang.nowPopup);
+    });
 }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Quillmere.WordGame.Screens;
 using Quillmere.WordGame.Screens.Offers;
+using Quillmere.WordGame.Screens.SignIn;
 using Quillmere.WordGame.Screens.Store;
 using static Quillmere.Tests.WordGame.Screens.Store.StoreTests;
 
@@ -103,5 +104,16 @@ public sealed class OfferTests
         Assert.Equal(("00:00:02", price / 2), (lucktime.single.time.Text, NewCelue.single.GethintPrice()));
         game.Wait(3);
         Assert.Equal((false, price), (badge.Shown, NewCelue.single.GethintPrice()));
+    });
+
+    [Fact]
+    public void TheDiscountPopupHandsOverToTheHomeScreensPopups() => Fresh.Run(() =>
+    {
+        var game = Launch.WordGame(Saves.AtLevel(26).With("giftday", "2099-01-01"));
+        tanchuang.CreatPrefabsForName(Discount.Name);
+        Daily.dailytype = 1;
+        game.Wait(1);
+        Press(game, "ok");
+        Assert.Equal([box7day.Name], tanchuang.tcNamelist);
     });
 }

@@ -90,4 +90,41 @@ public sealed class SignInTests
 
         Assert.Equal(SavedDates.Day(Clock.Now), Prefs.GetString("date"));
     });
+
+    [Fact]
+    public void ABoxThatIsLeftUnopenedKeepsItsPrizeForTheNextDay() => Fresh.Run(
+        () =>
+        {
+            var save = Saves.AtLevel(12, coins: 0).With("serialday4_7", 6).With("giftday", "2099-01-01");
+            var game = Launch.WordGame(save, now: SimulatedClock.DefaultStart.AddDays(1));
+            game.Wait(1);
+            Assert.Equal(box7day.Name, tanchuang.tcName);
+            game.Quit();
+        },
+        () =>
+        {
+            var game = Launch.WordGame(now: SimulatedClock.DefaultStart.AddDays(2));
+            game.Wait(1);
+            game.Tap("collect");
+            Assert.Equal(120, Saved);
+        });
+
+    [Theory, InlineData(false, 200), InlineData(true, 500)]
+    public void APlayerWhoWasNeverGreetedGetsTheReturnGiftOnAGiftDay(bool india, int coins) => Fresh.Run(
+        () =>
+        {
+            Launch.WordGame(Saves.AtLevel(2, coins: 0).With("giftday", "2027-01-16").Without("word.firstopen"));
+            Assert.Equal(1, CommonDataManager.GetUserDays());
+            Prefs.Save();
+        },
+        () =>
+        {
+            var game = Launch.WordGame(now: SimulatedClock.DefaultStart.AddDays(1));
+            NewCelue.IndiaTest = india;
+            game.Wait(1);
+            game.Tap("gift");
+            game.Wait(3);
+            Assert.Equal((coins, 0), (Saved, Daily.dailytype));
+            Assert.Empty(tanchuang.tcNamelist);
+        });
 }

@@ -100,6 +100,7 @@ public sealed class StoreTests
         Press(game, "continue", "collect");
         game.Wait(2);
         Assert.Equal(beneath, tanchuang.tcNamelist);
+        Assert.True(scjinbi.single.Node.SiblingIndex > ShareClass.zhepanl.SiblingIndex, "The wheel shows the balance.");
 
         Press(game, "spin", "pack1", "confirm");
         Assert.Equal(beneath, tanchuang.tcNamelist);
