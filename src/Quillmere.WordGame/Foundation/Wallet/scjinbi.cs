@@ -130,7 +130,12 @@ public sealed class scjinbi : Component
     }
 
     /// <summary>The counter's button: opens the coin store.</summary>
-    public void scbtn() => shangcParent.shangcbtn(true);
+    public void scbtn()
+    {
+        // A popup that opens while coins are flying finds the counter already in front of the overlay.
+        if (!ShareClass.IsOverlayShown)
+            shangcParent.shangcbtn(true);
+    }
 
     protected override void Awake()
     {

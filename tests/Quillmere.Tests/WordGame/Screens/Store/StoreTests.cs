@@ -1,6 +1,7 @@
 using Quillmere.Services.Ads;
 using Quillmere.Services.Scripting;
 using Quillmere.Tests.WordGame.Ads;
+using Quillmere.WordGame.Kit;
 using Quillmere.WordGame.Play.Finish;
 using Quillmere.WordGame.Screens.Store;
 using Quillmere.WordGame.Screens.Wheels;
@@ -130,4 +131,15 @@ public sealed class StoreTests
             game.Wait(0.9f);
         }
     }
+
+    [Fact]
+    public void TheCounterOpensOneStoreEvenWhileFlyingCoinsKeepItInFront() => Fresh.Run(() =>
+    {
+        var game = Launch.WordGame(Saves.AtLevel(26));
+        scjinbi.single.addcoin(20, SceneFrame.Current.Content);
+        var counter = scjinbi.single.Node.ScreenBounds().Centre;
+        game.Click(counter);
+        game.Click(counter);
+        Assert.Equal([shangcParent.Name], tanchuang.tcNamelist);
+    });
 }
