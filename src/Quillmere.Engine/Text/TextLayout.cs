@@ -41,9 +41,14 @@ public sealed partial class TextLayout
         (Text, style, box) = (text, newStyle, newBox);
         ReadLetters();
         fontSize = style.Size;
-        while ((Overflows = !BreakLines()) && fontSize > 1 && fontSize * ShrinkStep >= style.Size * style.ShrinkTo)
+        while ((Overflows = !BreakLines(box.Width)) && fontSize > 1 && fontSize * ShrinkStep >= style.Size * style.ShrinkTo)
         {
             fontSize *= ShrinkStep;
+        }
+
+        if (style.Wrap && lines.Count > 1 && !Overflows && style.Align.X == 0.5f)
+        {
+            Balance();
         }
 
         return this;
@@ -75,11 +80,25 @@ public sealed partial class TextLayout
         }
     }
 
+    // Centred lines are made as even as their number allows, so that no short word is left alone on the last.
+    private void Balance()
+    {
+        var (count, narrow, wide) = (lines.Count, 0f, box.Width);
+        while (wide - narrow > fontSize / 4)
+        {
+            var middle = (narrow + wide) / 2;
+            BreakLines(middle);
+            (narrow, wide) = lines.Count > count ? (middle, wide) : (narrow, middle);
+        }
+
+        BreakLines(wide);
+    }
+
     // Says whether the lines fit. A word is never split: the text shrinks instead.
-    private bool BreakLines()
+    private bool BreakLines(float width)
     {
         lines.Clear();
-        var limit = style.Wrap && box.Width > 0 ? box.Width / fontSize : float.MaxValue;
+        var limit = style.Wrap && width > 0 ? width / fontSize : float.MaxValue;
         var widest = 0f;
         for (var start = 0; start < letters.Count;)
         {

@@ -12,11 +12,12 @@ public static class LanguagePictures
     private static readonly Sprite TitleFrame = Sprite.FromShapes("title", 600, 110);
     private static readonly Sprite WordFrame = Sprite.FromShapes("word", 460, 130);
 
-    /// <summary>The letters and edges of the six praise banners.</summary>
-    private static readonly (int Ink, int Edge)[] Praise =
+    /// <summary>The cloth of the six praise banners.</summary>
+    private static readonly Face[] Praise =
     [
-        (0xd8ff8c, 0x1c5c14), (0xa8f0ff, 0x0a4884), (0xffe678, 0x8c3a08),
-        (0xffc8e4, 0x8c1858), (0xe4ccff, 0x4a2090), (0xffd8a0, 0x9c1c1c),
+        Face.Rgb(0x86d23c, 0x3c9614, 0x1c5c14), Face.Rgb(0x46c4f5, 0x1674cc, 0x0a4884),
+        Face.Rgb(0xffc63c, 0xe2780c, 0x8c3a08), Face.Rgb(0xff86b8, 0xd42c7c, 0x8c1858),
+        Face.Rgb(0xb884f5, 0x7436cc, 0x4a2090), Face.Rgb(0xff7a52, 0xd0242c, 0x84141c),
     ];
 
     /// <summary>A picture of the current language, by a name in which {0} stands for the language index.</summary>
@@ -30,9 +31,9 @@ public static class LanguagePictures
         Sprite On(Sprite frame, string name, string key, TextStyle style, float width, float height, float y = 0) =>
             frame.Captioned(name, texts[key], style, Rect.Around(new Vector2(0, y), new Vector2(width, height)));
         Sprite Title(string name, string key) => On(TitleFrame, name, key, Line(68, Edge), 580, 104);
-        Sprite Banner(string name, string key, float size, (int Ink, int Edge) paint) => On(
-            Look.Sunset.Picture("play/banner"), name, key,
-            Line(size, Colour.Rgb(paint.Edge)) with { Colour = Colour.Rgb(paint.Ink) }, 580, 150);
+        Sprite Banner(string name, string key, float size, Face cloth) => On(
+            Sprite.Load("Sprite/play/banner", cloth.Paint([], "face")), name, key,
+            Line(size, cloth.Dark), 520, 120, 12);
         Sprite Stamp(string name, string key) => On(
             Look.Sunset.Picture("ui/stamp"), name, key,
             new TextStyle(54, Colour.Rgb(0xbd1a2c)) { Wrap = false }, 270, 96);
@@ -44,10 +45,10 @@ public static class LanguagePictures
 
         for (int i = 0; i < Praise.Length; i++)
         {
-            yield return Banner($"reward{i + 1}-{language}", $"PicturePraise{i + 1}", 100, Praise[i]);
+            yield return Banner($"reward{i + 1}-{language}", $"PicturePraise{i + 1}", 88, Praise[i]);
         }
 
-        yield return Banner($"Game-bonus-{language}", "PictureBonusWord", 76, Praise[2]);
+        yield return Banner($"Game-bonus-{language}", "PictureBonusWord", 72, Praise[2]);
         yield return Title($"gamecomplete0-{language}", "PictureLevelComplete");
         yield return Title($"gamecomplete1-{language}", "PictureChapterComplete");
         yield return Title($"daily-{language}-0", "PictureDailyBonus");

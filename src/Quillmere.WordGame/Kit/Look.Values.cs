@@ -13,15 +13,18 @@ public sealed partial class Look
         Frame = Face.Rgb(0x58c4ec, 0x2470b4, 0x0a2c5c),
         Paper = Face.Rgb(0x1a437e, 0x0f2a5a, 0x071838),
         Tile = Face.Rgb(0xffffff, 0xcfe6f8, 0x6f9cc4),
+        Socket = Face.Rgb(0x17407c, 0x0d2a5c, 0x061638),
         Lettering = Face.Rgb(0x8fe8ff, 0x2a9fd8, 0x082a5a),
         WellColour = Colour.Rgb(0x0c2350),
         CardColour = Colour.Rgb(0x1f4f8f),
         Shade = Colour.Rgb(0x04102c),
+        Haze = Colour.Rgb(0x2668bc),
         Ink = Colour.Rgb(0xf2f9ff),
         SoftInk = Colour.Rgb(0xb8d6f2),
         Highlight = Colour.Rgb(0xffdc6e),
         TileInk = Colour.Rgb(0x0a3566),
         Line = Colour.Rgb(0x2fdcff),
+        Shine = Colour.Rgb(0x8fe0ff),
     };
 
     /// <summary>Look 1: sunset, wood and amber.</summary>
@@ -35,15 +38,18 @@ public sealed partial class Look
         Frame = Face.Rgb(0xb5773c, 0x7d4820, 0x4e2a10),
         Paper = Face.Rgb(0xfffaee, 0xfbe8c4, 0xd9b884),
         Tile = Face.Rgb(0xfffaea, 0xf8d690, 0xb9782c),
+        Socket = Face.Rgb(0x5e3478, 0x43245e, 0x28143c),
         Lettering = Face.Rgb(0xffd470, 0xe8962a, 0x4e240c),
         WellColour = Colour.Rgb(0xf3ddb4),
         CardColour = Colour.Rgb(0xfffdf6),
         Shade = Colour.Rgb(0x2a1834),
+        Haze = Colour.Rgb(0xb85c9c),
         Ink = Colour.Rgb(0x54290c),
         SoftInk = Colour.Rgb(0x7a5230),
         Highlight = Colour.Rgb(0xa23a06),
         TileInk = Colour.Rgb(0x582c0e),
-        Line = Colour.Rgb(0xff9a24),
+        Line = Colour.Rgb(0xffbe3c),
+        Shine = Colour.Rgb(0xffd75e),
     };
 
     /// <summary>Look 2: a green morning.</summary>
@@ -57,15 +63,18 @@ public sealed partial class Look
         Frame = Face.Rgb(0x6fb45a, 0x347c44, 0x1a4a2c),
         Paper = Face.Rgb(0xfefff4, 0xe9f5cf, 0xaecb8c),
         Tile = Face.Rgb(0xfffef2, 0xf0eab4, 0xa3a04c),
+        Socket = Face.Rgb(0x12606c, 0x0c4a5a, 0x062c38),
         Lettering = Face.Rgb(0xe4f88a, 0x8cc63a, 0x14482a),
         WellColour = Colour.Rgb(0xd9ebb8),
         CardColour = Colour.Rgb(0xfffffa),
         Shade = Colour.Rgb(0x08303a),
+        Haze = Colour.Rgb(0x38aac8),
         Ink = Colour.Rgb(0x1c4426),
         SoftInk = Colour.Rgb(0x436444),
         Highlight = Colour.Rgb(0xa23a06),
         TileInk = Colour.Rgb(0x582c0e),
-        Line = Colour.Rgb(0xa6ec4a),
+        Line = Colour.Rgb(0xc4f45a),
+        Shine = Colour.Rgb(0xffd75e),
     };
 
     /// <summary>The looks by their theme numbers.</summary>

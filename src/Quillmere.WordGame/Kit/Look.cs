@@ -38,6 +38,9 @@ public sealed partial class Look
     /// <summary>A letter tile at rest.</summary>
     public required Face Tile { get; init; }
 
+    /// <summary>The hollow of an empty cell and of the wheel: its floor from light to dark.</summary>
+    public required Face Socket { get; init; }
+
     /// <summary>The logo's letters and their edge.</summary>
     public required Face Lettering { get; init; }
 
@@ -47,8 +50,11 @@ public sealed partial class Look
     /// <summary>A raised row on a panel.</summary>
     public required Colour CardColour { get; init; }
 
-    /// <summary>The dark glass that lies on the sky: tags, the board, the wheel.</summary>
+    /// <summary>The dark glass that lies on the sky, such as a tag.</summary>
     public required Colour Shade { get; init; }
+
+    /// <summary>The tint of the board, through which the sky shows without turning grey.</summary>
+    public required Colour Haze { get; init; }
 
     /// <summary>Text on paper, wells and cards.</summary>
     public required Colour Ink { get; init; }
@@ -64,6 +70,9 @@ public sealed partial class Look
 
     /// <summary>The swipe's line.</summary>
     public required Colour Line { get; init; }
+
+    /// <summary>Rays and glows.</summary>
+    public required Colour Shine { get; init; }
 
     /// <summary>The lake behind every scene.</summary>
     public Sprite Background => Picture(BackgroundPath);
@@ -94,11 +103,12 @@ public sealed partial class Look
     {
         if (!palettes.TryGetValue(tone, out var palette))
         {
-            palette = new() { ["well"] = WellColour, ["card"] = CardColour, ["shade"] = Shade };
+            palette = new() { ["well"] = WellColour, ["card"] = CardColour, ["shade"] = Shade, ["haze"] = Haze };
             FaceOf(tone).Paint(palette, "face");
             Frame.Paint(palette, "frame");
             Paper.Paint(palette, "paper");
             Tile.Paint(palette, "tile");
+            Socket.Paint(palette, "socket");
             Lettering.Paint(palette, "logo");
             palettes[tone] = palette;
         }

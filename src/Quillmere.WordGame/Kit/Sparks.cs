@@ -38,10 +38,11 @@ public static class Sparks
             Colours = [Colour.White, Gold],
         });
 
-    /// <summary>Golden rays that turn behind a prize.</summary>
+    /// <summary>Rays that turn behind a prize.</summary>
     public static Node Rays(this Look look, float size, bool turning = true) => look.Art("fx/rays", size)
-        .Tinted(Gold.WithAlpha(0.7f)).With(turning ? new donghua { Type = donghua.Rotate, zerotype = -1 } : null);
+        .Tinted(look.Shine.WithAlpha(0.7f))
+        .With(turning ? new donghua { Type = donghua.Rotate, zerotype = -1 } : null);
 
-    /// <summary>A soft golden light.</summary>
-    public static Node Glow(this Look look, float size) => look.Art("fx/glow", size).Tinted(Gold);
+    /// <summary>A soft light.</summary>
+    public static Node Glow(this Look look, float size) => look.Art("fx/glow", size).Tinted(look.Shine);
 }

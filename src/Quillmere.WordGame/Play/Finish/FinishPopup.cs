@@ -4,16 +4,18 @@ namespace Quillmere.WordGame.Play.Finish;
 public static class FinishPopup
 {
     private const float RowWidth = 720;
-    private const float TreeSize = 710;
+    private const int SpareRoom = 96;
+    private const float TreeSize = 660;
 
     // Heights from the panel's top edge.
-    private const float TreeFoot = -650;
+    private const float TreeFoot = -626;
     private const int FirstRow = -858;
     private const int SecondRow = -976;
     private const float NextRow = -1126;
 
-    /// <summary>From the foot of the trunk to the leaf counter and the bar.</summary>
-    private const float BarDrop = -112;
+    // From the foot of the trunk.
+    private const float CounterDrop = -58;
+    private const float BarDrop = -134;
 
     public static void Register() => PopupTemplates.Register(finishparent.Name, Classic, Themed);
 
@@ -34,21 +36,24 @@ public static class FinishPopup
 
     private static Node Popup(this Look look, finishparent popup, Node rays, Node? stamp, float margin)
     {
-        popup.Y = [FirstRow, SecondRow];
+        // Without a row of bonus words, the tree takes its room.
+        int spare = Epanl.Ewnum > 0 ? 0 : SpareRoom;
+        float foot = TreeFoot - spare;
+        popup.Y = [FirstRow - spare, SecondRow];
         popup.titlebjSpr = [look.Picture("ui/ribbon"), look.Picture("ui/ribbon", Tone.Alert)];
         return new Node(
             "level complete",
             popup,
             look.Panel(
                 0, 0,
-                rays.At(Anchor.Top, 0, TreeFoot + 210),
-                look.Tree(popup).At(Anchor.Top, 0, TreeFoot),
-                stamp?.At(Anchor.Top, 215, TreeFoot + 70),
-                look.LeafCounter().At(Anchor.Top, -260, TreeFoot + BarDrop),
+                rays.At(Anchor.Top, 0, foot + 230),
+                look.Tree(popup, TreeSize + spare).At(Anchor.Top, 0, foot),
+                stamp?.At(Anchor.Top, 225, foot + 70),
+                look.LeafCounter().At(Anchor.Top, 10, foot + CounterDrop),
                 look.Reward("Leaves", "item/leaf", out popup.suyenumText, out popup.suyeaddP).As(out popup.levelCpanl),
                 look.Reward(Words.None, "item/coin", out popup.BonusNumtext, out popup.BonusaddP)
                     .Part(out popup.BonusText).As(out popup.BonusP),
-                look.Row("replay", "LevelReplayed", null, RowWidth).At(Anchor.Top, 0, (FirstRow + SecondRow) / 2f)
+                look.Row("replay", "LevelReplayed", null, RowWidth).At(Anchor.Top, 0, popup.Y[0] + 20)
                     .Hidden().As(out popup.Againobj),
                 look.Choices(popup).At(Anchor.Top, 0, NextRow),
                 look.Ribbon(Pictures.Art(null, 600, 110).Part(out popup.title), 820).Part(out popup.titlebj))
@@ -67,16 +72,16 @@ public static class FinishPopup
     }
 
     /// <summary>The tree with its sparkles and its bar, placed by the foot of its trunk.</summary>
-    private static Node Tree(this Look look, finishparent popup)
+    private static Node Tree(this Look look, finishparent popup, float size)
     {
         var bar = look.StageBar().Part(out jindu progress);
         return new Node(
             "word tree",
-            new Node("sway", TreeWidgets.WordTree(TreeSize).Part(out popup.Treeimage)).As(out progress.su),
+            new Node("sway", TreeWidgets.WordTree(size).Part(out popup.Treeimage)).As(out progress.su),
             new Node("tree", new Button(progress.jindubtn) { Animated = false }).Sized(480, 480).At(0, 220),
             look.Twinkles(520, 460, 45).At(0, 230).Hidden().As(out popup.successlizi),
             look.Twinkles(600, 440).At(0, 260).As(out popup.successlizi1),
-            bar.At(100, BarDrop));
+            bar.At(0, BarDrop));
     }
 
     /// <summary>A row that says what was won, with the prize's picture and its number.</summary>

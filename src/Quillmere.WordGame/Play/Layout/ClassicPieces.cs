@@ -58,7 +58,7 @@ internal static class ClassicPieces
         };
         return new Node(
             "preview", preview,
-            Look.Plate("ui/bar-fill", 0, 0, Labels.Write(Words.None, style, 0, 0).Part(out preview.text).At(0, 2))
+            Look.Plate("play/tray", 0, 0, Labels.Write(Words.None, style, 0, 0).Part(out preview.text).At(0, 5))
                 .At(xsTextP.lp.X, xsTextP.lp.Y).Hidden().As(out preview.rect));
     }
 
@@ -67,8 +67,8 @@ internal static class ClassicPieces
         var segment = new sline();
         return new Node(
             "segment", segment,
-            Along(Look.Plate("ui/pill", 0, 0).Tinted(Look.Line), LineWidth),
-            Along(Look.Plate("fx/glow", 0, 0).Part(out segment.yin), 90)).Pivoted(Anchor.Left);
+            Along(Look.Plate("fx/glow", 0, 0).Part(out segment.yin), 90),
+            Along(Look.Plate("ui/pill", 0, 0).Tinted(Look.Line), LineWidth)).Pivoted(Anchor.Left);
     }
 
     /// <summary>Makes a node as long as its parent.</summary>

@@ -20,8 +20,8 @@ internal static class FeedbackPieces
             "banner", banner, new CanvasGroup().As(out banner.Group),
             look.Glow(0).Part(out banner.self).Sized(330),
             Pictures.Art(null, 620, 155).Part(out banner.im),
-            look.SparkleBurst().Part(out banner.p).At(-230, 0),
-            look.SparkleBurst().Part(out banner.p1).At(230, 0)).At(0, 60);
+            look.SparkleBurst().Part(out banner.p).At(-250, 0),
+            look.SparkleBurst().Part(out banner.p1).At(250, 0)).At(0, 60);
     }
 
     /// <summary>A star that flashes on the bonus-word button.</summary>

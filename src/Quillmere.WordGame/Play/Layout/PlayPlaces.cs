@@ -7,8 +7,8 @@ public static class PlayPlaces
     public const float ButtonSize = 124;
 
     // Heights above the banner.
-    public const float WheelRow = 384;
-    public const float PreviewRow = 838;
+    public const float WheelRow = 378;
+    public const float PreviewRow = 842;
     public const float BoardBottom = 908;
 
     /// <summary>How far below the top edge the board begins.</summary>
@@ -26,13 +26,13 @@ public static class PlayPlaces
 
     public static Node AtBonusWords(this Node node) => node.At(Left, -ColumnOffset, LowerRow);
 
-    public static Node AtFreeCoins(this Node node) => node.At(Left, -ColumnOffset, PreviewRow - 6);
+    public static Node AtFreeCoins(this Node node) => node.At(Left, -ColumnOffset, PreviewRow - 22);
 
     public static Node AtHint(this Node node) => node.At(Right, ColumnOffset, UpperRow);
 
     public static Node AtDiscount(this Node node) => node.At(Right, ColumnOffset + 8, UpperRow - 176);
 
-    public static Node AtLetterHint(this Node node) => node.At(Right, ColumnOffset, PreviewRow - 6);
+    public static Node AtLetterHint(this Node node) => node.At(Right, ColumnOffset, PreviewRow - 10);
 
     public static Node AtKeyCounts(this Node node) => node.At(Right, ColumnOffset, LowerRow);
 

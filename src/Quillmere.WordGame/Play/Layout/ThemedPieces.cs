@@ -34,8 +34,9 @@ internal static class ThemedPieces
 
     public static Node Line() => new(
         "line",
-        new LineRenderer(32) { Colour = Look.Accent.Dark },
-        new LineRenderer(22) { Colour = Look.Line },
+        new LineRenderer(46) { Colour = Look.Line.WithAlpha(0.2f) },
+        new LineRenderer(30) { Colour = Look.Accent.Base },
+        new LineRenderer(20) { Colour = Look.Line },
         new GUIBezierPath { iskeyxian = true });
 
     public static Node Preview()
@@ -47,7 +48,7 @@ internal static class ThemedPieces
         };
         return new Node(
             "preview", preview,
-            new Node("panel", Look.Plate("ui/bar-fill", 0, 0).Stretched(18, 22, 18, 24))
+            new Node("panel", Look.Plate("play/tray", 0, 0).Stretched(20, 22, 20, 18))
                 .At(xsTextP.lp.X, xsTextP.lp.Y).Hidden().As(out preview.rect));
     }
 

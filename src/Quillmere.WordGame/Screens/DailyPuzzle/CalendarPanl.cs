@@ -1,6 +1,6 @@
 namespace Quillmere.WordGame.Screens.DailyPuzzle;
 
-/// <summary>The grid of the month on view. Five weeks are in sight, and a sixth is scrolled to.</summary>
+/// <summary>The grid of the month on view. It scrolls when the month has a sixth week.</summary>
 public sealed class CalendarPanl(Look look) : Component
 {
     private const int Week = 7;
@@ -72,7 +72,7 @@ public sealed class CalendarPanl(Look look) : Component
         var weekdays = Texts.Get("CalendarWeekdays").Split(',').Select((name, i) =>
             look.Title(Words.Plain(name), Pitch.X - 8, 34).Tinted(look.Highlight).At((i - 3) * Pitch.X, 0));
 
-        // The window is taller than the five weeks, so that the numbers of a sixth peep in and invite a drag.
+        // The window is taller than the five weeks, so that a sixth is not cut off by the frame.
         return new Node(
             "month",
             this,
@@ -82,6 +82,6 @@ public sealed class CalendarPanl(Look look) : Component
                 new Mask(),
                 new Node("weeks", new ScrollView(content).As(out scroll), content)
                     .Sized(sight.X, sight.Y).Pivoted(Anchor.Top).At(Anchor.Top, 0, 0)).Stretched())
-            .Sized(sight.X, sight.Y + 74);
+            .Sized(sight.X, sight.Y + Pitch.Y - 4);
     }
 }

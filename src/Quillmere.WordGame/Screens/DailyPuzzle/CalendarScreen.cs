@@ -46,11 +46,11 @@ public sealed class CalendarScreen : Component
         look.RoundButton("back", "back", Leave, 124).At(Anchor.TopLeft, 90, -Scenery.TopBar),
         look.RoundButton("pause", "pause", DailyPause.openbtn, 124).At(Anchor.TopLeft, 230, -Scenery.TopBar),
         look.Panel(
-            940, 940,
-            grid.Build().At(0, -72),
+            940, 964,
+            grid.Build().At(0, -52),
             look.Ribbon(Words.None, 660).Part(out heading),
             look.RoundButton("previous", "left", () => Turn(-1), 116).Part(out earlier).At(Anchor.Top, -396, -10),
             look.RoundButton("next", "right", () => Turn(1), 116).Part(out later).At(Anchor.Top, 396, -10))
-            .At(0, 170),
+            .At(0, 168),
         bonus.Build().At(0, -590));
 }

@@ -61,14 +61,14 @@ public sealed class DailyPause : tanchuang
         var sound = look.Row("sound-on", "SettingsSound", look.Switch(() => popup.type == SoundOn));
         popup.soundIm = sound.Children[0].Require<Image>();
         return look.Popup(
-            "PauseTitle", 880, 960, popup.guan, popup,
+            "PauseTitle", 880, 972, popup.guan, popup,
             Panels.Column(
                 16,
                 sound.Pressable("sound", popup.sound).Silent(),
                 look.LinkRow("help", "help", "HowToPlay", popup.helpbtn),
-                look.LinkRow("rate", "rate", "SettingsRate", popup.rate)).At(0, 138),
-            look.IconButton("resume", "play", "PauseResume", popup.guan, Tone.Primary).At(Anchor.Bottom, 0, 302),
-            look.IconButton("quit", "home", "PauseHome", popup.quit).At(Anchor.Bottom, 0, 142));
+                look.LinkRow("rate", "rate", "SettingsRate", popup.rate)).At(0, 144),
+            look.IconButton("resume", "play", "PauseResume", popup.guan, Tone.Primary).At(Anchor.Bottom, 0, 314),
+            look.IconButton("quit", "home", "PauseHome", popup.quit).At(Anchor.Bottom, 0, 154));
     }
 
     protected override void Start() => ShowSound();

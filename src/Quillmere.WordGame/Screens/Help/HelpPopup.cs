@@ -77,8 +77,8 @@ public static class HelpPopup
         [
             new(
                 "swipe", preview.At(0, PreviewY),
-                look.Art("ui/disc", 566).Tinted(look.Frame.Base).At(0, 20),
-                look.Art("play/wheel", 580).With(wheel).With(help.shou).At(0, 20),
+                look.Art("ui/disc", 566).Tinted(look.Socket.Base).At(0, 20),
+                look.Art("play/wheel", 630).With(wheel).With(help.shou).At(0, 20),
                 look.Body("HelpSwipe", 700, 170, 48).At(0, CaptionY)),
             new("grid", look.Crossword(gridLetter).At(0, 100), look.Body("HelpGrid", 700, 190, 48).At(0, CaptionY)),
             Panels.Column(22, Tools.Select(tool => look.Tool(tool.Icon, tool.Text))),
@@ -102,7 +102,7 @@ public static class HelpPopup
         Node Cell(string picture, int column, int row) =>
             look.Art(picture, 122, 129).At((column - 2) * CellPitch, (1 - row) * CellPitch);
 
-        return look.Plate("ui/rounded", 720, 720, look.Glass(730, 730)).Tinted(look.Frame.Base)
+        return look.Well(730, 730)
             .With(EmptyCells.Select(cell => Cell("play/cell", cell.Column, cell.Row)))
             .With(Letters.Select(i => Cell("play/tile", i, 0).With(letter(i).At(0, 4))));
     }

@@ -3,7 +3,7 @@ namespace Quillmere.WordGame.Screens.Home;
 /// <summary>Builds the two home screens.</summary>
 public static class HomeScenes
 {
-    private const float TreeSize = 830;
+    private const float TreeSize = 810;
     private const float PlayWidth = 540;
     private const float PlayHeight = 180;
 
@@ -24,12 +24,12 @@ public static class HomeScenes
         var home = new Theme_start();
         return look.Home(
             home,
-            look.Tree(home, out home.sumax).At(0, -250),
+            look.Tree(home, out home.sumax).At(0, -268),
             new Node(
                 "leaves",
                 Pictures.Art(null, 440, 80).Part(out home.treeimg).At(0, 70),
                 look.ProgressBar(out home.leafBar, out home.sujdText, 400).At(14, 0),
-                look.Art("item/leaf", 104).At(-190, 6)).At(0, -470),
+                look.Art("item/leaf", 104).At(-190, 6)).At(0, -486),
             look.RoundButton("calendar", "calendar", home.daily).At(Anchor.Bottom, -385, PlayRow),
             look.RoundButton("chapters", "chapters", home.OpenChapters).At(Anchor.Bottom, 385, PlayRow));
     }
@@ -41,18 +41,18 @@ public static class HomeScenes
         var reflection = TreeWidgets.WordTree(TreeSize).Part(out home.suying)
             .Tinted(look.Accent.Base.WithAlpha(0.22f));
         reflection.Scale = new Vector3(1, -0.42f, 1);
-        return look.Home(home, reflection.At(0, -310), look.Tree(home, out home.suMax).At(0, -260));
+        return look.Home(home, reflection.At(0, -330), look.Tree(home, out home.suMax).At(0, -280));
     }
 
     private static Node Home(this Look look, HomeScreen home, params IEnumerable<SceneObject?> parts) => look.Scene(
     [
         home, new BackKey(quitPanl.open), new jiluActivetime(), new suye(),
         .. parts,
-        look.TitleLogo(860).At(Anchor.Top, 0, -320),
+        look.TitleLogo(860).At(Anchor.Top, 0, -296),
         look.RoundButton("settings", "settings", home.setbtn, 124).At(Anchor.TopLeft, 90, -Scenery.TopBar),
         look.PlayButton(home.play).At(Anchor.Bottom, 0, PlayRow),
-        look.FreeCoinsButton().At(Anchor.TopLeft, 110, -600),
-        look.OfferBadge().At(Anchor.TopRight, -110, -600),
+        look.FreeCoinsButton().At(Anchor.TopLeft, 104, -540),
+        look.OfferBadge().At(Anchor.TopRight, -104, -540),
     ]);
 
     /// <summary>The word tree, placed by the foot of its trunk.</summary>
@@ -78,8 +78,7 @@ public static class HomeScenes
     {
         Node Ripple(float spread, out Image ring)
         {
-            var node = look.Plate("ui/pill", PlayWidth - 30, PlayHeight - 40).Tinted(Colour.Clear).Part(out ring);
-            ring.SliceScale = 2;
+            var node = look.Art("ui/ripple", PlayWidth - 20, PlayHeight - 30).Tinted(Colour.Clear).Part(out ring);
             node.Scale = new Vector3(1 + spread * PlayHeight / PlayWidth, 1 + spread, 1);
             return node;
         }

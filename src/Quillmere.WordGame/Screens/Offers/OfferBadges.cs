@@ -10,9 +10,9 @@ public static class OfferBadges
         return new Node(
             "badge",
             badge,
+            look.Twinkles(210, 120, 3).At(0, 20).As(out badge.lizi),
             new Node("icon", look.Glow(230), look.Art("store/offer-badge", 150)).At(0, 20).As(out badge.Imagetran),
-            look.TimerTag(out badge.timeText, 164, 50).At(0, -72),
-            look.Twinkles(150, 120, 3).At(0, 20).As(out badge.lizi)).Sized(164, 196).Pressable("offer", badge.btn);
+            look.TimerTag(out badge.timeText, 164, 50).At(0, -72)).Sized(164, 196).Pressable("offer", badge.btn);
     }
 
     /// <summary>The hint discount's badge.</summary>

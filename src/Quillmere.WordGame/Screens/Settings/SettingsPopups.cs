@@ -4,7 +4,7 @@ namespace Quillmere.WordGame.Screens.Settings;
 public static class SettingsPopups
 {
     private const float Width = 880;
-    private const float PauseHeight = 1090;
+    private const float PauseHeight = 1106;
     private const float RowGap = 16;
 
     /// <summary>From a popup's top edge to its first row.</summary>
@@ -71,8 +71,8 @@ public static class SettingsPopups
                 look.LinkRow("theme", "theme", "SettingsTheme", popup.Themebtn),
                 look.LinkRow("help", "help", "HowToPlay", popup.Help),
                 look.LinkRow("contact", "mail", "SettingsContact", popup.Connect)),
-            look.IconButton("resume", "play", "PauseResume", popup.guan, Tone.Primary).At(Anchor.Bottom, 0, 302),
-            look.IconButton("quit", quitIcon, quitWords, popup.quit).At(Anchor.Bottom, 0, 142),
+            look.IconButton("resume", "play", "PauseResume", popup.guan, Tone.Primary).At(Anchor.Bottom, 0, 314),
+            look.IconButton("quit", quitIcon, quitWords, popup.quit).At(Anchor.Bottom, 0, 154),
             look.Ribbon("PauseTitle", Width - 170),
             look.CloseButton(popup.guan).At(Anchor.TopRight, -44, -44));
     }
