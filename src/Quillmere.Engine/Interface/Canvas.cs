@@ -33,11 +33,10 @@ public sealed class Canvas : Layer
     /// <summary>Draws a node and everything below it, given the state of its parent's space.</summary>
     public static void DrawTree(Node node, DrawList list, DrawState state)
     {
-        state.Transform = node.LocalMatrix.Flat() * state.Transform;
-        var components = node.Components;
-        for (var i = 0; i < components.Count; i++)
+        state.Transform = node.FlatMatrix * state.Transform;
+        foreach (var component in node.ComponentSpan)
         {
-            if (components[i] is { Running: true } and IDrawModifier modifier)
+            if (component is { Running: true } and IDrawModifier modifier)
             {
                 modifier.Modify(ref state);
             }
@@ -48,19 +47,19 @@ public sealed class Canvas : Layer
             return;
         }
 
-        for (var i = 0; i < components.Count; i++)
+        foreach (var component in node.ComponentSpan)
         {
-            if (components[i] is Graphic { Running: true, Alpha: > 0 } graphic)
+            if (component is Graphic { Running: true, Alpha: > 0 } graphic)
             {
                 graphic.Draw(list, state);
             }
         }
 
-        for (var i = 0; i < node.Children.Count; i++)
+        foreach (var child in node.ChildSpan)
         {
-            if (node.Children[i].Shown)
+            if (child.Shown)
             {
-                DrawTree(node.Children[i], list, state);
+                DrawTree(child, list, state);
             }
         }
     }
@@ -77,7 +76,7 @@ public sealed class Canvas : Layer
 
     private static Node? Pick(Node node, Vector2 point)
     {
-        if (!node.Shown || !Matrix3x2.Invert(node.LocalMatrix.Flat(), out var toLocal))
+        if (!node.Shown || !Matrix3x2.Invert(node.FlatMatrix, out var toLocal))
         {
             return null;
         }
@@ -85,26 +84,27 @@ public sealed class Canvas : Layer
         point = Vector2.Transform(point, toLocal);
         var inside = node.Bounds.Contains(point);
         var catches = false;
-        for (var i = 0; i < node.Components.Count; i++)
+        foreach (var candidate in node.ComponentSpan)
         {
-            var component = node.Components[i].Running ? node.Components[i] : null;
+            var component = candidate.Running ? candidate : null;
             if (component is CanvasGroup { BlocksPointer: false } || (component is Mask && !inside))
             {
                 return null;
             }
 
-            catches |= component is IPointerHandler or IDragHandler or Graphic { BlocksPointer: true };
+            catches |= inside && component is IPointerHandler or IDragHandler or Graphic { BlocksPointer: true };
         }
 
-        for (var i = node.Children.Count - 1; i >= 0; i--)
+        var children = node.ChildSpan;
+        for (var i = children.Length - 1; i >= 0; i--)
         {
-            if (Pick(node.Children[i], point) is { } found)
+            if (Pick(children[i], point) is { } found)
             {
                 return found;
             }
         }
 
-        return catches && inside ? node : null;
+        return catches ? node : null;
     }
 
     private void Fit() => Node?.Size = Screen.Size / Scale;

@@ -114,6 +114,16 @@ public sealed partial class Node
         }
     }
 
+    /// <summary>From the node's own space to its parent's, within the x-y plane.</summary>
+    public Matrix3x2 FlatMatrix
+    {
+        get
+        {
+            var origin = AnchorPoint + Position;
+            return rotation.IsIdentity ? new Matrix3x2(Scale.X, 0, 0, Scale.Y, origin.X, origin.Y) : LocalMatrix.Flat();
+        }
+    }
+
     /// <summary>From the node's own space to the world.</summary>
     public Matrix4x4 WorldMatrix => Parent == null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
 

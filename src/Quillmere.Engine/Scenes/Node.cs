@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Quillmere.Engine.Scenes;
 
 /// <summary>An object of a scene: a name, a place, components, and children in drawing order.</summary>
@@ -46,6 +48,12 @@ public sealed partial class Node : SceneObject
             Parent?.children.Insert(Math.Clamp(value, 0, Parent.children.Count), this);
         }
     }
+
+    /// <summary>The children, for a walk that runs every frame and changes nothing.</summary>
+    internal ReadOnlySpan<Node> ChildSpan => CollectionsMarshal.AsSpan(children);
+
+    /// <summary>The components, for a walk that runs every frame and changes nothing.</summary>
+    internal ReadOnlySpan<Component> ComponentSpan => CollectionsMarshal.AsSpan(components);
 
     /// <summary>Draws the node over its siblings.</summary>
     public void BringToFront() => SiblingIndex = int.MaxValue;

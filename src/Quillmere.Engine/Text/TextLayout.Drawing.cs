@@ -43,7 +43,7 @@ public sealed partial class TextLayout
                 {
                     var glyph = thickness > 0 ? letter.Glyph.Thickened(thickness) : letter.Glyph;
                     var area = new Rect(pen + glyph.Bounds.Min * scale, pen + glyph.Bounds.Max * scale);
-                    var own = tagged ? letter.Colour * state.Tint.WithAlpha(colour.A) : null;
+                    var own = tagged && letter.Colour != null ? letter.Colour * state.Tint.WithAlpha(colour.A) : null;
                     list.Add(state, glyph, detail, area, Rect.Unit, own?.Pack() ?? packed);
                 }
 

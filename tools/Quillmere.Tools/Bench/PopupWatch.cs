@@ -11,7 +11,7 @@ internal sealed class PopupWatch
     private readonly Stopwatch sinceLastFrame = Stopwatch.StartNew();
     private (tanchuang? Popup, int Level) seen;
     private int framesLeft;
-    private bool sceneIsNew;
+    private bool sceneIsNew = true;
 
     public double WorstMilliseconds { get; private set; }
 
