@@ -16,11 +16,12 @@ public abstract class EveryScreenTests
     [MemberData(nameof(Languages))]
     public void EveryTextIsThereAndFits(string language) => Check(Subject, language);
 
-    private static void Check(string subject, string language) => Fresh.Run(() =>
+    internal static void Check(string subject, string language, bool narrow = true) => Fresh.Run(() =>
     {
         var faults = new SortedSet<string>();
         Log.Written += line => faults.UnionWith(line.Contains("Not Found") ? [line[line.IndexOf(':')..]] : []);
-        var options = new RuntimeOptions { DataFolder = Fresh.DataFolder, Language = language, WindowSize = Narrow };
+        var options = new RuntimeOptions { DataFolder = Fresh.DataFolder, Language = language };
+        options = narrow ? options with { WindowSize = Narrow } : options;
         Tour.Take(subject, "", options, window: false, (_, shot) =>
             faults.UnionWith(Faults().Select(fault => $"{shot.Name}: {fault}")));
         Assert.True(faults.Count == 0, string.Join('\n', faults));
