@@ -41,7 +41,8 @@ public sealed partial class TextLayout
         (Text, style, box) = (text, newStyle, newBox);
         ReadLetters();
         fontSize = style.Size;
-        while ((Overflows = !BreakLines(box.Width)) && fontSize > 1 && fontSize * ShrinkStep >= style.Size * style.ShrinkTo)
+        var smallest = Math.Max(style.Size * style.ShrinkTo, 1);
+        while ((Overflows = !BreakLines(box.Width)) && fontSize * ShrinkStep >= smallest)
         {
             fontSize *= ShrinkStep;
         }

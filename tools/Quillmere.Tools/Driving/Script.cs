@@ -3,7 +3,7 @@ using Quillmere.Services.Scripting;
 
 namespace Quillmere.Tools.Driving;
 
-/// <summary>The steps of a <c>drive</c> script, one a line. A # at its start, or between spaces, begins a comment.</summary>
+/// <summary>The steps of a <c>drive</c> script, one a line. A # on its own begins a comment.</summary>
 public static class Script
 {
     /// <summary>Plays one line.</summary>

@@ -3,7 +3,7 @@ using Quillmere.Tools.Driving;
 
 namespace Quillmere.Tools.Monkey;
 
-/// <summary>One launch of a random run. It plays only through script steps, so that a failure can be repeated.</summary>
+/// <summary>One launch of a random run. It plays only script steps, so that a failure can be repeated.</summary>
 internal sealed class Life
 {
     private readonly Diary diary;
@@ -105,7 +105,7 @@ internal sealed class Life
     private void Watch(bool starting)
     {
         var coins = Prefs.GetInt(PrefKeys.Coins);
-        if (App.FailureMessage != null || coins < 0 || (starting && coins != (diary.Coins ?? coins)))
+        if (App.FailureMessage != null || coins < 0 || (starting && coins < diary.Coins))
         {
             throw new DriveException(App.FailureMessage ?? $"The balance went from {diary.Coins} to {coins}.");
         }

@@ -71,6 +71,7 @@ public sealed class Splash : Component
     protected override void Start()
     {
         GameData.Start();
+        Wheels.LuckyWheel.SettleOwedPrize();
         StartRoutine(Init());
         int theme = Prefs.GetInt(PrefKeys.Theme);
         bool known = theme is >= ShareClass.ClassicTheme and <= ShareClass.LastTheme;

@@ -5,6 +5,9 @@ public partial class LuckyWheel : SpinningWheel
 {
     public const string Name = "LuckyWheel";
 
+    /// <summary>The preference that holds the prize of a spin that is paid for, until it is handed out.</summary>
+    private const string OwedPrizeKey = "luckywheelowed";
+
     private const int WheelShown = 0;
     private const int WheelLeaving = 1;
     private const int RewardShown = 2;
@@ -12,9 +15,6 @@ public partial class LuckyWheel : SpinningWheel
 
     /// <summary>Which of the three steps the next closing animation ends.</summary>
     private int backtype;
-
-    /// <summary>Whether a spin is paid for and its prize not yet handed out.</summary>
-    private bool owesPrize;
 
     /// <summary>Spins since the wheel was last offered.</summary>
     public static int levelSpain { get; private set; }
@@ -28,6 +28,18 @@ public partial class LuckyWheel : SpinningWheel
 
     /// <summary>Starts the count of spins anew.</summary>
     public static void PerLevelSpinReport() => levelSpain = 0;
+
+    /// <summary>Hands out the prize of a spin that a quit or a crash cut short.</summary>
+    public static void SettleOwedPrize()
+    {
+        if (!Prefs.Has(OwedPrizeKey))
+            return;
+
+        var reward = WheelReward.Of(Prefs.GetInt(OwedPrizeKey));
+        Prefs.Delete(OwedPrizeKey);
+        Counters.Add(reward.ItemKey ?? PrefKeys.Coins, reward.ItemKey is null ? reward.Coins : 1);
+        Prefs.Save();
+    }
 
     /// <summary>The spin button: pays and spins, or opens the store for a player who cannot pay.</summary>
     public void Spain()
@@ -44,7 +56,7 @@ public partial class LuckyWheel : SpinningWheel
         spainbtn.Interactable = false;
         zpGuan.Active = false;
         prize = NewCelue.single.LuckSelect();
-        owesPrize = true;
+        Prefs.SetInt(OwedPrizeKey, prize);
         levelSpain++;
         scjinbi.single.addcoin(-cost);
         TurnTo(Reward.DrawSector()).OnComplete(() =>
@@ -66,10 +78,10 @@ public partial class LuckyWheel : SpinningWheel
     /// <summary>Hands out the prize, once, and answers whether it was coins.</summary>
     public bool Getjiangli()
     {
-        if (!owesPrize)
+        if (!Prefs.Has(OwedPrizeKey))
             return false;
 
-        owesPrize = false;
+        Prefs.Delete(OwedPrizeKey);
         if (Reward.ItemKey is not { } key)
         {
             scjinbi.single.addcoin(Reward.Coins, jlim.Node, value: true);
@@ -124,9 +136,6 @@ public partial class LuckyWheel : SpinningWheel
         scjinbi.single.tuxian(hold: true);
         costText.Text = $"{NewCelue.single.luckwheel.Cost}";
     }
-
-    /// <summary>A player who leaves between the spin and the reward panel's button has still paid.</summary>
-    protected override void OnQuit() => Getjiangli();
 
     protected override void zhuanpactive()
     {

@@ -75,7 +75,7 @@ public sealed class WheelTests
     });
 
     [Fact]
-    public void QuittingDuringASpinKeepsItsPrize() => Fresh.Run(
+    public void ACrashDuringASpinKeepsItsPrize() => Fresh.Run(
         () =>
         {
             var game = Launch.WordGame(Saves.AtLevel(40, coins: Cost));
@@ -83,7 +83,6 @@ public sealed class WheelTests
             game.Wait(1);
             game.Tap("spin");
             Assert.Equal(0, Saved);
-            game.Quit();
         },
         () =>
         {
