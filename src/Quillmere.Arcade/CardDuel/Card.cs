@@ -1,7 +1,7 @@
 namespace Quillmere.Arcade.CardDuel;
 
 /// <summary>A card on the board, in a hand, or in the preview.</summary>
-public sealed class Card(CardFace face) : Component
+public sealed partial class Card(CardFace face) : Component
 {
     /// <summary>How far the selected card stands out of the hand.</summary>
     public const float Lift = 0.15f;
@@ -13,7 +13,7 @@ public sealed class Card(CardFace face) : Component
 
     public CardFace Face => face;
 
-    public string cardName => CardModel.getName(index);
+    public string cardName { get; private set; } = "";
 
     /// <summary>The printed power.</summary>
     public int power { get; private set; }
@@ -55,12 +55,11 @@ public sealed class Card(CardFace face) : Component
 
     public void setFront(int front) => face.Show(front, big: false);
 
-    /// <summary>Shows the big front of the card before a number; 0 shows nothing.</summary>
+    /// <summary>Shows a big front, counting from 1; 0 shows nothing.</summary>
     public void setBigFront(int number) => face.Show(number == 0 ? null : number - 1, big: true);
 
-    /// <summary>Makes this the card at a place in the catalogue.</summary>
-    public void setIndex(int front) => (index, power, group, isSpecial) =
-        (front, CardModel.getPower(front), CardModel.getGroup(front), CardModel.getIsSpecial(front));
+    /// <summary>Gives the card a place in the catalogue, and the row that goes with it.</summary>
+    public void setIndex(int front) => (index, group) = (front, CardModel.getGroup(front));
 
     public Rect getBounds() => Rect.Around(Node.Position, Size);
 

@@ -9,7 +9,9 @@ public static class CardModel
     /// <summary>The power of the weather card that clears all weather; the others' is minus their row.</summary>
     public const int ClearingPower = -4;
 
-    private static readonly Dictionary<(int Index, bool Big), Sprite> Fronts = [];
+    // A front is composed when it is first needed.
+    private static readonly Sprite?[] smallFronts = new Sprite[Deck.FRONTS_NUMBER];
+    private static readonly Sprite?[] bigFronts = new Sprite[Deck.FRONTS_NUMBER];
 
     public static IReadOnlyList<CardEntry> Entries { get; } =
     [
@@ -51,10 +53,10 @@ public static class CardModel
     ];
 
     /// <summary>The picture on the board.</summary>
-    public static Sprite getSmallFront(int index) => Front(index, big: false);
+    public static Sprite getSmallFront(int index) => smallFronts[index] ??= CardArt.Small(Entries[index]);
 
     /// <summary>The picture in the preview.</summary>
-    public static Sprite getBigFront(int index) => Front(index, big: true);
+    public static Sprite getBigFront(int index) => bigFronts[index] ??= CardArt.Big(Entries[index]);
 
     public static string getName(int index) => Entries[index].Name;
 
@@ -64,8 +66,4 @@ public static class CardModel
 
     /// <summary>The card's type.</summary>
     public static Game.TypeOfCard getIsSpecial(int index) => Entries[index].Kind;
-
-    private static Sprite Front(int index, bool big) => Fronts.TryGetValue((index, big), out var front)
-        ? front
-        : Fronts[(index, big)] = big ? CardArt.Big(Entries[index]) : CardArt.Small(Entries[index]);
 }

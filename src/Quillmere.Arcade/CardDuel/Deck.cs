@@ -83,6 +83,9 @@ public sealed partial class Deck : Component
         card.Node.Tag = "CloneCard";
         card.setFront(front);
         card.setIndex(front);
+        card.setCardName(CardModel.getName(front));
+        card.setPower(CardModel.getPower(front));
+        card.setIsSpecial(CardModel.getIsSpecial(front));
         cardsInDeck.Add(card);
         return card;
     }

@@ -38,7 +38,7 @@ public sealed class DuelGuide(Game game, Label advice) : Component
         }
 
         // A row is painted a little lower than its zone, where its cards lie.
-        return zone == Areas.Special1
+        return zone == Areas.getSpecial1ColliderBounds()
             ? [zone]
             : [Rect.Around(zone.Centre - new Vector2(0, Areas.CardDrop), zone.Size - new Vector2(0, 2 * Margin))];
     }

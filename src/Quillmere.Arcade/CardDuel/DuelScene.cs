@@ -6,6 +6,7 @@ public static class DuelScene
     private const float HeadingRise = 1.25f;
 
     private static readonly Vector2 Middle = new(0.4f, -0.45f);
+    private static readonly int[] FanFronts = [6, 17, 11];
 
     public static Node Build()
     {
@@ -13,14 +14,13 @@ public static class DuelScene
         var (lowerLabels, upperLabels) = (Labels(1, lower), Labels(2, upper));
         var game = new Game
         {
-            player1 = new Player(1, lower),
-            player2 = new Player(2, upper),
+            player1 = new Player(Player.WhichPlayer.PLAYER1),
+            player2 = new Player(Player.WhichPlayer.PLAYER2),
             button = HandOverButton(),
-            endPanel = ArcadeKit.Panel(null, 500, 260,
-                ArcadeKit.Body("", out var result, 420, 180, 48), new PopIn()).At(96, 70).Hidden(),
+            endPanel = ResultPanel(out var result),
             endText = result,
             newGameButton = ArcadeKit.Button("new-game", "New Game", () => Stage.Load(CardDuelGame.Scene))
-                .At(96, -108).With(new PopIn()).Hidden(),
+                .At(96, -122).With(new PopIn()).Hidden(),
             sidePairs = [.. lowerLabels.Zip(upperLabels)],
         };
         game.giveUpButton = ArcadeKit.Button("pass", "Pass", game.giveUp, ArcadeTone.Red, 230).At(-480, -178);
@@ -67,15 +67,21 @@ public static class DuelScene
         new Node("text", label = new Label(text, new TextStyle(size, Colour.White) { Wrap = false }))
             .Sized(width, size * 1.3f));
 
+    private static Node ResultPanel(out Label result) => ArcadeKit.Panel(null, 500, 300,
+        new Node("text", result = new Label("", new TextStyle(46, ArcadeStyle.Ink))).At(0, -8).Sized(420, 170),
+        Fan(0.45f).At(Anchor.Top, 0, 8),
+        new PopIn()).At(96, 70).Hidden();
+
+    private static Node Fan(float scale) => new Node("fan").Scaled(scale)
+        .With(FanFronts.Select((front, i) => new Node("card", new Image(CardModel.getSmallFront(front)))
+            .At(130 * (i - 1), i == 1 ? 22 : 0).Sized(160, 232).Rotated(16 * (1 - i))));
+
     private static ButtonContinue HandOverButton()
     {
         var message = ArcadeKit.Text("", out var label, 58, 900).At(0, -110).Sized(900, 170);
         var cover = new ButtonContinue(label);
-        int[] fan = [6, 17, 11];
-        new Node("continue", cover, new Image(CardArt.Load("curtain")), message)
+        new Node("continue", cover, new Image(CardArt.Load("curtain")), message, Fan(1).At(0, 128))
             .With(new Button(cover.removeButton) { Animated = false })
-            .With(fan.Select((front, i) => new Node("card", new Image(CardModel.getSmallFront(front)))
-                .At(130 * (i - 1), i == 1 ? 150 : 128).Sized(160, 232).Rotated(16 * (1 - i))))
             .Stretched().Hidden();
         return cover;
     }

@@ -11,21 +11,21 @@ public sealed partial class Game
     public static Rect? ZoneFor(Card card) => card.isSpecial switch
     {
         TypeOfCard.MANEKIN => null,
-        TypeOfCard.DESTROY or TypeOfCard.WEATHER => Areas.Special1,
-        _ => card.IsSpy ? Areas.Sword2 : Areas.Of(card.group),
+        TypeOfCard.DESTROY or TypeOfCard.WEATHER => Areas.getSpecial1ColliderBounds(),
+        _ => card.IsSpy ? Areas.getSword2ColliderBounds() : Areas.Of(card.group),
     };
 
     private void Select(Vector2 point)
     {
         var card = activeDeck.cardsInDeck.FindLast(held => held.getBounds().Contains(point));
-        if (card != null && Areas.Hand.Contains(point))
+        if (card != null && Areas.getDeckColliderBounds().Contains(point))
         {
             activeDeck.disactiveAllInDeck();
             (activeCard, card.active, state) = (card, true, Status.ACTIVE_CARD);
             card.Node.Position += new Vector2(0, Card.Lift);
             card.Face.PutOnTop();
             showActiveCard(true);
-            ArcadeSound.Tick.Play(0.6f);
+            Audio.Play(DuelSounds.Choose, 0.6f);
         }
     }
 
@@ -40,7 +40,7 @@ public sealed partial class Game
         {
             EndMove();
         }
-        else if (Areas.Sword2.Contains(point))
+        else if (Areas.getSword2ColliderBounds().Contains(point))
         {
             Deselect();
         }
@@ -53,7 +53,7 @@ public sealed partial class Game
             Opponent.getDeck().addSpy(card);
             activeDeck.cardsInDeck.Remove(card);
             activeDeck.addTwoRandomCards();
-            ArcadeSound.Pickup.Play();
+            Audio.Play(DuelSounds.Spy);
             return true;
         }
 
@@ -86,11 +86,11 @@ public sealed partial class Game
 
     private void PlaceSpecial(Card card)
     {
-        card.Node.Position = Areas.Special1.Centre;
+        card.Node.Position = Areas.getSpecial1CenterVector();
         activeDeck.addToSpecial(card);
         if (card.isSpecial == TypeOfCard.DESTROY)
         {
-            ArcadeSound.Explosion.Play(0.7f);
+            Audio.Play(DuelSounds.Thunder);
             if (Opponent.getDeck().removeMaxPowerCard() is { } place)
             {
                 Bursts.Sparkle(place.WithZ(), ArcadeStyle.Gold);
@@ -100,7 +100,7 @@ public sealed partial class Game
         }
 
         var clears = card.power == CardModel.ClearingPower;
-        (clears ? ArcadeSound.Heal : ArcadeSound.Splash).Play();
+        Audio.Play(clears ? ArcadeSound.Heal.Path() : DuelSounds.Rain);
         foreach (var player in Players)
         {
             player.getDeck().applyWeatherEffect(-card.power);
@@ -113,7 +113,7 @@ public sealed partial class Game
 
     private void EndMove()
     {
-        ArcadeSound.Land.Play();
+        Audio.Play(DuelSounds.Lay);
         Deselect();
         if (player1.isPlaying && player2.isPlaying)
         {

@@ -91,13 +91,14 @@ public sealed partial class Game : Component
             LayOut(activeDeck.CardsOf(group), Areas.Of(group));
         }
 
-        LayOut(Opponent.getDeck().cardsInSwords, Areas.Sword2);
+        LayOut(Opponent.getDeck().cardsInSwords, Areas.getSword2ColliderBounds());
     }
 
     protected override void Start()
     {
         activeShowingCard = Card.Create("preview", 8.96f, 0);
         Array.ForEach(Players, player => player.getDeck().buildDeck(HandSize));
+        Audio.Play(DuelSounds.Shuffle, 0.6f);
         initializePlayersDecks();
     }
 

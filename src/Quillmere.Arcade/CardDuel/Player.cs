@@ -1,7 +1,7 @@
 namespace Quillmere.Arcade.CardDuel;
 
 /// <summary>One of the two players: lives, score and cards.</summary>
-public sealed class Player(int number, Deck deck) : Component
+public sealed class Player(Player.WhichPlayer player) : Component
 {
     /// <summary>The health of a player who is out.</summary>
     public const int Out = -1;
@@ -11,6 +11,15 @@ public sealed class Player(int number, Deck deck) : Component
 
     private HealthDiamond firstHealthDiamond = null!;
     private HealthDiamond secondHealthDiamond = null!;
+    private Deck deck = null!;
+    private string playerName = "";
+
+    /// <summary>The players' numbers.</summary>
+    public enum WhichPlayer
+    {
+        PLAYER1 = 1,
+        PLAYER2,
+    }
 
     /// <summary>The total power in the player's rows.</summary>
     public int score { get; private set; }
@@ -24,7 +33,22 @@ public sealed class Player(int number, Deck deck) : Component
     /// <summary>The height at which a player's lives and hand size lie at the start.</summary>
     public static float StatusY(int number) => number == 2 ? 2.26f : -1.93f;
 
+    public string getPlayerName() => playerName;
+
+    public void setPlayerName(string name) => playerName = name;
+
+    public int getScore() => score;
+
+    public void setScore(int value) => score = value;
+
+    public int getHealth() => health;
+
+    public void setHealth(int lives) => health = lives;
+
     public Deck getDeck() => deck;
+
+    /// <summary>Finds the deck, whose object is named after the player's.</summary>
+    public void reloadDeck() => deck = Stage.Find(Node.Name + "Deck")!.Require<Deck>();
 
     public HealthDiamond getHealthDiamond(int whichHealth) =>
         whichHealth == 1 ? firstHealthDiamond : secondHealthDiamond;
@@ -46,7 +70,7 @@ public sealed class Player(int number, Deck deck) : Component
 
     /// <summary>Piles the discarded cards: at the bottom for the player to move, at the top for the other.</summary>
     public void moveCardsFromDeskToDeathArea(int activePlayerNumber) => deck.cardsInDeaths.ForEach(card =>
-        card.Node.Position = Deck.UpperPile * new Vector2(1, number == activePlayerNumber ? -1 : 1));
+        card.Node.Position = Deck.UpperPile * new Vector2(1, (int)player == activePlayerNumber ? -1 : 1));
 
     /// <summary>Brings the hand on to the screen or takes it off.</summary>
     public void setDeckVisibility(bool visibility) => deck.cardsInDeck.ForEach(card =>
@@ -56,8 +80,9 @@ public sealed class Player(int number, Deck deck) : Component
 
     protected override void Awake()
     {
-        firstHealthDiamond = HealthDiamond.Create(-8.05f, StatusY(number));
-        secondHealthDiamond = HealthDiamond.Create(-7.31f, StatusY(number));
+        firstHealthDiamond = HealthDiamond.Create(-8.05f, StatusY((int)player));
+        secondHealthDiamond = HealthDiamond.Create(-7.31f, StatusY((int)player));
+        reloadDeck();
     }
 
     protected override void Update() => updateScore();

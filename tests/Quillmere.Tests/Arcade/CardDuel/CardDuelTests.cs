@@ -96,6 +96,22 @@ public sealed class CardDuelTests
     });
 
     [Fact]
+    public void DestroyTakesTheEarlierOfEqualCardsAndNothingFromGoldRows() => Fresh.Run(() =>
+    {
+        Launch.Arcade(Duel);
+        First.addCardToBows(Give("Owl Lookout"));
+        First.addCardToSwords(Give("Queen Rillow"));
+        First.addCardToSwords(Give("Fox Duellist"));
+        for (var strike = 0; strike < 3; strike++)
+        {
+            First.removeMaxPowerCard();
+        }
+
+        Assert.Equal(["Fox Duellist", "Owl Lookout"], First.getDeathCards().Select(card => card.cardName));
+        Assert.Equal((10, 0), Powers);
+    });
+
+    [Fact]
     public void APassDuringTheHandOverIsIgnoredAndEmptyHandsEndTheMatch() => Fresh.Run(() =>
     {
         var game = Launch.Arcade(Duel);
