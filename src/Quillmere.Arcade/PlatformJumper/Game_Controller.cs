@@ -64,7 +64,7 @@ public sealed class Game_Controller : Component
         Max_Height = Math.Max(Max_Height, Player.WorldPosition.Y);
         if (IsBelowLine(Player))
         {
-            ArcadeSound.Lose.Play();
+            Audio.Play(HopperSounds.Fall, 0.7f);
             Set_GameOver();
             Game_Over = true;
         }

@@ -1,7 +1,7 @@
 namespace Quillmere.Arcade.PlatformJumper;
 
 /// <summary>The sound of one object, which knows whether it is still being heard.</summary>
-public sealed class OwnSound(ArcadeSound sound, float seconds) : Component
+public sealed class OwnSound(string path, float seconds) : Component
 {
     private IDisposable? voice;
     private double endsAt;
@@ -10,7 +10,7 @@ public sealed class OwnSound(ArcadeSound sound, float seconds) : Component
 
     public void Play()
     {
-        voice = App.Options.Sound?.Play(sound.Path(), Audio.Volume, 1, loop: false);
+        voice = App.Options.Sound?.Play(path, Audio.Volume, 1, loop: false);
         endsAt = Time.Elapsed + seconds;
     }
 

@@ -34,27 +34,27 @@ public static class Pieces
         .Tagged(Player_Controller.Tag);
 
     public static Node MenuPlatform() =>
-        Surface("platform", "turf", new Menu_Platform { Jump_Force = 12.5f }, ArcadeSound.Bounce, out _);
+        Surface("platform", "turf", new Menu_Platform { Jump_Force = 12.5f }, HopperSounds.Hop, out _);
 
-    public static Node Plain() => Surface("Platform_Green", "turf", MainPlatform(), ArcadeSound.Bounce, out _);
+    public static Node Plain() => Surface("Platform_Green", "turf", MainPlatform(), HopperSounds.Hop, out _);
 
     public static Node Moving() =>
-        Surface("Platform_Blue", "glider", MainPlatform(), ArcadeSound.Bounce, out _).With(new Platform_Blue());
+        Surface("Platform_Blue", "glider", MainPlatform(), HopperSounds.Hop, out _).With(new Platform_Blue());
 
-    public static Node OneBounce() => Surface("Platform_White", "puff", MainPlatform(), ArcadeSound.Pop, out var look)
+    public static Node OneBounce() => Surface("Platform_White", "puff", MainPlatform(), HopperSounds.Puff, out var look)
         .With(new Platform_White(), WhenActive(0.35f, at => look.Alpha = 1 - at));
 
     public static Node Breaking()
     {
         var broken = Art("branch-broken");
         var platform = new Platform { Jump_Force = BounceSpeed };
-        return Surface("Platform_Brown", "branch", platform, ArcadeSound.Crumble, out var look)
+        return Surface("Platform_Brown", "branch", platform, HopperSounds.Snap, out var look)
             .With(new Platform_Brown(), WhenActive(0.1f, _ => look.Sprite = broken));
     }
 
-    public static Node Spring() => Launcher("Spring", "spring", 0.6f, SpringSpeed, ArcadeSound.Spring);
+    public static Node Spring() => Launcher("Spring", "spring", 0.6f, SpringSpeed, ArcadeSound.Spring.Path());
 
-    public static Node Trampoline() => Launcher("Trampoline", "trampoline", 1.3f, TrampolineSpeed, ArcadeSound.PowerUp);
+    public static Node Trampoline() => Launcher("Trampoline", "trampoline", 1.3f, TrampolineSpeed, HopperSounds.Boing);
 
     public static Node PropellerCap()
     {
@@ -64,7 +64,7 @@ public static class Pieces
         return new Node("Propeller",
             look,
             new BoxCollider2D(0.8f, 0.6f) { Offset = new Vector2(0, 0.3f) },
-            new OwnSound(ArcadeSound.Whirr, 1.5f),
+            new OwnSound(HopperSounds.Flight, 3),
             new Propeller(),
             new Animator(Resting(), spin with { When = IsActive, Pose = Worn })).Tagged(Camera_Follow.SweptTag);
 
@@ -81,14 +81,14 @@ public static class Pieces
 
     private static Platform MainPlatform() => new() { Jump_Force = BounceSpeed, IsReplaced = true };
 
-    private static Node Surface(string name, string art, Bouncer bouncer, ArcadeSound sound, out SpriteRenderer look) =>
+    private static Node Surface(string name, string art, Bouncer bouncer, string sound, out SpriteRenderer look) =>
         new Node(name,
             look = new SpriteRenderer(Art(art), PlatformOrder) { Pivot = new Vector2(0.5f, 0.62f) },
             new EdgeCollider2D(PlatformWidth) { OneWay = true, Offset = new Vector2(0, PlatformTop) },
             new OwnSound(sound, 0.4f),
             bouncer).Tagged(Camera_Follow.SweptTag);
 
-    private static Node Launcher(string name, string art, float width, float speed, ArcadeSound sound)
+    private static Node Launcher(string name, string art, float width, float speed, string sound)
     {
         var look = new SpriteRenderer(Art(art), PowerUpOrder) { Pivot = new Vector2(0.5f, 0.25f) };
         var size = look.Sprite!.Size / Renderer2D.PixelsPerUnit;

@@ -8,13 +8,15 @@ public sealed class BulletMover(GeneralSettings _generalSettings, PlayerSettings
 {
     public const string Tag = "bullet";
 
+    private readonly float _speed = _playerSettings.BulletSpeed;
+    private readonly int _points = _generalSettings.PointsPerStone;
     private GameProcessHandler _gameProcess = null!;
 
     void IContactHandler2D.OnTriggerEnter(Collider2D other)
     {
         if (other.Node.Tag == StoneMover.Tag)
         {
-            _gameProcess.Score += _generalSettings.PointsPerStone;
+            _gameProcess.Score += _points;
         }
 
         Node.Active = false;
@@ -22,6 +24,5 @@ public sealed class BulletMover(GeneralSettings _generalSettings, PlayerSettings
 
     protected override void Awake() => _gameProcess = GameProcessHandler.Find();
 
-    protected override void OnEnable() =>
-        Node.Require<Body2D>().Velocity = Maths.Direction(Node.Angle) * _playerSettings.BulletSpeed;
+    protected override void OnEnable() => Node.Require<Body2D>().Velocity = Maths.Direction(Node.Angle) * _speed;
 }

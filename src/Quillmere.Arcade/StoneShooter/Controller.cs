@@ -13,6 +13,8 @@ public sealed class Controller(PlayerSettings _settings) : Component, IContactHa
 
     private const float LeastFireRate = 0.01f;
 
+    private readonly float _speed = _settings.ShipMovementSpeed;
+    private readonly float _fireRate = _settings.FireRate;
     private double _nextFire;
     private Body2D _rbody2D = null!;
     private Node _shotPointer = null!;
@@ -25,7 +27,7 @@ public sealed class Controller(PlayerSettings _settings) : Component, IContactHa
     {
         if (contact.Other.Node.Tag == StoneMover.Tag)
         {
-            ArcadeSound.Explosion.Play();
+            Audio.Play(ShooterSounds.Crash);
             OnGameOver?.Invoke();
         }
     }
@@ -51,14 +53,13 @@ public sealed class Controller(PlayerSettings _settings) : Component, IContactHa
     private void Fire()
     {
         // While time stands still, a press is meant for the panel's buttons.
-        if (Axes.Held("Fire") && Time.Scale > 0 && Time.Elapsed > _nextFire && _settings.FireRate >= LeastFireRate)
+        if (Axes.Held("Fire") && Time.Scale > 0 && Time.Elapsed > _nextFire && _fireRate >= LeastFireRate)
         {
-            _nextFire = Time.Elapsed + 1 / _settings.FireRate;
+            _nextFire = Time.Elapsed + 1 / _fireRate;
             _bullets.GetObject().WorldPosition = _shotPointer.WorldPosition;
-            ArcadeSound.Shoot.Play(0.45f);
+            Audio.Play(ShooterSounds.Shot, 0.4f);
         }
     }
 
-    private void Move() =>
-        _rbody2D.Velocity = new Vector2(Axes.Value("Horizontal"), Axes.Value("Vertical")) * _settings.ShipMovementSpeed;
+    private void Move() => _rbody2D.Velocity = new Vector2(Axes.Value("Horizontal"), Axes.Value("Vertical")) * _speed;
 }

@@ -9,6 +9,8 @@ public sealed class GameProcessHandler(GeneralSettings _settings) : Component
 {
     public const string NodeName = "GameProcess";
 
+    private readonly int _points = _settings.PointsPerPeriod;
+    private readonly float _period = _settings.ScorePeriod;
     private int _score;
     private bool _isPaused;
     private bool _inGame;
@@ -98,9 +100,9 @@ public sealed class GameProcessHandler(GeneralSettings _settings) : Component
         while (true)
         {
             yield return Wait.Frame;
-            yield return Wait.Seconds(_settings.ScorePeriod);
+            yield return Wait.Seconds(_period);
             yield return running;
-            Score += _settings.PointsPerPeriod;
+            Score += _points;
         }
     }
 }

@@ -5,6 +5,8 @@ namespace Quillmere.Arcade.StoneShooter;
 /// <summary>Hands out hidden copies of a template, and makes one more when all are in use.</summary>
 public sealed class ObjectPool(Template template, GeneralSettings _settings) : Component
 {
+    private readonly int _size = _settings.PoolSize;
+
     /// <summary>Every copy, oldest first.</summary>
     public List<Node> Pool { get; } = [];
 
@@ -26,7 +28,7 @@ public sealed class ObjectPool(Template template, GeneralSettings _settings) : C
 
     protected override void Start()
     {
-        for (var i = 0; i < _settings.PoolSize; i++)
+        for (var i = 0; i < _size; i++)
         {
             AddObject();
         }

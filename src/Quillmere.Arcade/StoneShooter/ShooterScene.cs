@@ -88,9 +88,12 @@ public static class ShooterScene
         new StoneMover(general)).Tagged(StoneMover.Tag);
 
     private static Node Hud() => ArcadeKit.Hud(
+        // The counter's dark pill would be lost against the night without a rim.
+        new Node("rim", new Image(Sprite.RoundedBox, Colour.Rgb(0x6f86d6)) { SliceScale = 0.82f })
+            .At(Anchor.TopLeft, 165, -48).Sized(276, 58),
         ArcadeKit.Counter(NoScore, out var score, Art("stone-1"), 270).At(Anchor.TopLeft, 165, -48),
         ArcadeKit.Controls(("Arrows / WASD", "Fly"), ("Space / Click", "Fire"), ("Esc", "Pause")),
-        ArcadeKit.Dialog(null, 640, 400,
+        new Node("PausePanel", ArcadeKit.Dialog(null, 640, 400,
             ArcadeKit.Banner("", out var heading, 460).At(Anchor.Top, 0, -14),
             new Node("ship", new Image(Art("ship")) { Fit = ImageFit.Contain }).At(0, 62).Sized(220, 120),
             ArcadeKit.Body(NoScore, out var finalScore, 500, 60, 44).At(0, -28),
@@ -98,7 +101,7 @@ public static class ShooterScene
                 new StackLayout(20) { Horizontal = true, FitsContent = true },
                 ArcadeKit.Button("resume", "Resume", ButtonActions.Resume, width: 250).As(out var resume),
                 ArcadeKit.Button("restart", "Restart", ButtonActions.Restart, ArcadeTone.Amber, 250))
-                .At(0, -112).Sized(0, 82)).Hidden().As(out var panel),
+                .At(0, -112).Sized(0, 82))).Stretched().Hidden().As(out var panel),
         new ScoreUi(score),
         new ScoreUi(finalScore),
         new MenuUi(panel, resume, heading));

@@ -7,6 +7,7 @@ public sealed class StoneGenerator(GeneralSettings _settings) : Component
 {
     private const float LeastSpawnRate = 0.01f;
 
+    private readonly float _spawnRate = _settings.StoneSpawnRate;
     private ObjectPool _stones = null!;
     private CameraBorders _cameraBorders = null!;
     private float _stoneSize;
@@ -30,11 +31,11 @@ public sealed class StoneGenerator(GeneralSettings _settings) : Component
 
     private IEnumerator<Wait> GenerateStones()
     {
-        while (_settings.StoneSpawnRate >= LeastSpawnRate)
+        while (_spawnRate >= LeastSpawnRate)
         {
             yield return Wait.Frame;
             SpawnStone();
-            yield return Wait.Seconds(1 / _settings.StoneSpawnRate);
+            yield return Wait.Seconds(1 / _spawnRate);
         }
     }
 }

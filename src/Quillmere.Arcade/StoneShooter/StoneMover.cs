@@ -7,6 +7,9 @@ public sealed class StoneMover(GeneralSettings _settings) : Component, IContactH
 {
     public const string Tag = "stone";
 
+    private readonly float _speed = _settings.StoneMovementSpeed;
+    private readonly float _angle = _settings.StoneSpreadAngle;
+
     /// <summary>The unit vector at an angle in degrees.</summary>
     public static Vector2 Vector2FromAngle(float a) => Maths.Direction(a);
 
@@ -14,7 +17,7 @@ public sealed class StoneMover(GeneralSettings _settings) : Component, IContactH
     {
         if (other.Node.Tag == BulletMover.Tag)
         {
-            ArcadeSound.Crumble.Play(0.7f, Rng.Range(0.9f, 1.15f));
+            Audio.Play(ShooterSounds.Shatter, 0.7f, Rng.Range(0.9f, 1.15f));
             Bursts.Scatter(Node.WorldPosition, Colour.Rgb(0xc9a48c), Colour.Rgb(0x8d6a70), Colour.Rgb(0x5c4460));
             Bursts.Sparkle(Node.WorldPosition, ArcadeStyle.Gold);
         }
@@ -22,9 +25,6 @@ public sealed class StoneMover(GeneralSettings _settings) : Component, IContactH
         Node.Active = false;
     }
 
-    protected override void OnEnable()
-    {
-        var angle = Rng.Range(-_settings.StoneSpreadAngle, _settings.StoneSpreadAngle);
-        Node.Require<Body2D>().Velocity = -Vector2FromAngle(angle) * _settings.StoneMovementSpeed;
-    }
+    protected override void OnEnable() =>
+        Node.Require<Body2D>().Velocity = -Vector2FromAngle(Rng.Range(-_angle, _angle)) * _speed;
 }

@@ -62,7 +62,7 @@ public sealed class StoneShooterTests
         generator.SpawnStone().At(3, 4);
         game.Hold(Key.Space, 1.9f);
         game.Wait(2);
-        Assert.Equal(9, game.Sounds.Count(sound => sound.EndsWith("Shoot", StringComparison.Ordinal)));
+        Assert.Equal(9, game.Sounds.Count(sound => sound == ShooterSounds.Shot));
         Assert.Equal((10, 1, 4), (Score, stones.Count, bullets.Count));
         Assert.DoesNotContain(stones.Concat(bullets), copy => copy.Active);
     });
