@@ -85,11 +85,11 @@ public static class FieldScene
 
     private static Node Interface() => Hud(
         new UIButton().As(out var buttons),
-        Panel(null, 220, 150,
-            Body("Score", out _, 160, size: 26).At(0, 32),
+        Panel(null, 220, 166,
+            Body("Score", out _, 160, size: 26).At(0, 34),
             new Node("score", new Label("", new TextStyle(52, ArcadeStyle.Ink) { Wrap = false }), new Points())
-                .At(0, -16).Sized(160, 64)).At(Anchor.TopLeft, 130, -100),
+                .At(0, -12).Sized(160, 64)).At(Anchor.TopLeft, 130, -104),
         RoundButton("menu", "home", buttons.MainMenuScene).At(Anchor.TopRight, -60, -60),
-        RoundButton("give up", "close", buttons.GameOverScene, ArcadeTone.Red).At(Anchor.TopRight, -146, -60),
+        RoundButton("give-up", "close", buttons.GameOverScene, ArcadeTone.Red).At(Anchor.TopRight, -146, -60),
         Controls(("Mouse", "Aim"), ("Click / X", "Shoot: three of a colour pop, a bomb pops them all")));
 }

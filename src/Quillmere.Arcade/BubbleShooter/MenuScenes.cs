@@ -28,13 +28,15 @@ internal static class MenuScenes
     public static Node GameOver()
     {
         var score = (Points.Instance?.score ?? 0).ToString(CultureInfo.InvariantCulture);
+
+        // No button lies where the main menu has Exit, so a double click cannot close the game.
         return Lake(Hud(
             new UIButton().As(out var buttons),
-            Panel("Game Over", 500, 470, new PopIn(),
-                Body("Score", out _, 300).At(0, 120),
-                new Node("score", new Label(score, new TextStyle(84, ArcadeStyle.Ink))).At(0, 55).Sized(380, 100),
-                Button("again", "Play Again", buttons.OrbCascadeScene, width: 320).At(0, -55),
-                Button("menu", "Main Menu", buttons.MainMenuScene, ArcadeTone.Blue, 320).At(0, -150))));
+            Panel("Game Over", 660, 390, new PopIn(),
+                Body("Score", out _, 300).At(0, 85),
+                new Node("score", new Label(score, new TextStyle(84, ArcadeStyle.Ink))).At(0, 20).Sized(380, 100),
+                Button("again", "Play Again", buttons.OrbCascadeScene, width: 270).At(142, -105),
+                Button("menu", "Main Menu", buttons.MainMenuScene, ArcadeTone.Blue, 270).At(-142, -105)).At(0, 25)));
     }
 
     private static Node Lake(params Node?[] parts) => new Node("menu",

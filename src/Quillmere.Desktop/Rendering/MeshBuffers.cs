@@ -1,3 +1,4 @@
+using System.Buffers;
 using Microsoft.Xna.Framework.Graphics;
 using Xna = Microsoft.Xna.Framework;
 
@@ -18,8 +19,7 @@ internal sealed class MeshBuffers(GraphicsDevice device)
             device, VertexPositionColorNormal.VertexDeclaration, mesh.Vertices.Length, BufferUsage.WriteOnly);
         if (!known || entry.Version != mesh.Version)
         {
-            buffer.SetData(Array.ConvertAll(mesh.Vertices.ToArray(), static vertex =>
-                new VertexPositionColorNormal(vertex.Position, new Xna.Color(vertex.Colour.Pack()), vertex.Normal)));
+            Upload(mesh.Vertices, buffer);
         }
 
         entries[mesh] = (buffer, mesh.Version, Time.Frame);
@@ -37,5 +37,18 @@ internal sealed class MeshBuffers(GraphicsDevice device)
                 entries.Remove(mesh);
             }
         }
+    }
+
+    // A mesh whose colours change is uploaded every frame, so the copy is borrowed.
+    private static void Upload(ReadOnlySpan<MeshVertex> vertices, VertexBuffer buffer)
+    {
+        var copy = ArrayPool<VertexPositionColorNormal>.Shared.Rent(vertices.Length);
+        for (var i = 0; i < vertices.Length; i++)
+        {
+            copy[i] = new(vertices[i].Position, new Xna.Color(vertices[i].Colour.Pack()), vertices[i].Normal);
+        }
+
+        buffer.SetData(copy, 0, vertices.Length);
+        ArrayPool<VertexPositionColorNormal>.Shared.Return(copy);
     }
 }

@@ -38,7 +38,14 @@ public sealed class BubbleShooterTests
         Assert.Equal(0, Score);
         Assert.Single(TestControl.Instance!.bubbleList);
 
+        // The second half of a double click on the way to the menu must not find Exit.
+        game.Tap("give-up");
+        game.Wait(0.5f);
         game.Tap("menu");
+        game.Click(Pointer.Position);
+        Assert.False(App.Quitting);
+
+        game.Open(BubbleShooterGame.MainMenu);
         game.Tap("exit");
         Assert.True(App.Quitting);
     });
