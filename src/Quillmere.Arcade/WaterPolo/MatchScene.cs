@@ -44,7 +44,7 @@ internal static class MatchScene
             ShootAxisName = seat.ShootAxis,
             TurboAxisName = seat.TurboAxis,
             IndicatorTexture = Sprite.Load("Sprite/Arcade/WaterPolo/tag", new Palette { ["team"] = seat.Colour })
-                .Captioned("tag", $"{seat.Number}", new TextStyle(20, Colour.White), new Rect(-20, -8, 40, 24)),
+                .Captioned("tag", $"{seat.Number}", new TextStyle(20, Colour.White), new Rect(0, -9, 24, 24)),
         };
         var body = OnTheWater(drag: 2.2f, mass: 1, bounciness: 0);
         new Node($"swimmer {seat.Number}", body, swimmer, new SwimmerMover(swimmer, body),
@@ -120,7 +120,7 @@ internal static class MatchScene
 
     private static Node Interface(GUIBehavior display)
     {
-        var trophy = new Image(Sprite.Load("Sprite/icon/trophy"), Colour.Rgb(0xE8961A));
+        var trophy = new Image(Sprite.Load("Sprite/Arcade/WaterPolo/trophy"));
         display.RestartPrompt = Body("Press any key to play again", out _, 440).At(0, -112).Hidden();
         display.WinSheet = Veil(
             Panel(null, 540, 370, display.RestartPrompt, new Node("trophy", trophy).At(110, 30).Sized(200)).At(0, -30))
@@ -128,8 +128,9 @@ internal static class MatchScene
         return Hud(display,
             Plate("BLUE", Anchor.TopLeft, 1),
             Plate("RED", Anchor.TopRight, -1),
-            Controls([.. Seat.All.Select(seat => ($"{seat.SwimKeys} · {seat.ShootKey} · {seat.TurboKey}", seat.Title)),
-                ("Swim · Shoot · Turbo", "")]),
+            Text("Swim · Shoot · Turbo", out _, 19).At(Anchor.Bottom, 0, 63),
+            Controls(
+                [.. Seat.All.Select(seat => ($"{seat.SwimKeys} · {seat.ShootKey} · {seat.TurboKey}", seat.Title))]),
             display.WinSheet);
     }
 

@@ -31,6 +31,8 @@ public sealed partial class SwimmerBehavior
 
     private Animator animator = null!;
     private float ShotTimer;
+    private bool PreviouslyShooting;
+    private bool PreviouslyTurbo;
     private bool CurrentlyTurbo;
     private int TurboRechargeCounter;
 
@@ -63,7 +65,8 @@ public sealed partial class SwimmerBehavior
         else
         {
             targetHeading = keys;
-            heading += (targetHeading - heading) * TurnPerFrame;
+            var headingDelta = targetHeading - heading;
+            heading += headingDelta * TurnPerFrame;
             if (Vector3.Dot(heading, targetHeading) >= ReversingCosine)
             {
                 animator.SetBool("DoFlip", false);
@@ -89,7 +92,7 @@ public sealed partial class SwimmerBehavior
 
     private void ReadShoot()
     {
-        var previouslyShooting = CurrentlyShooting;
+        PreviouslyShooting = CurrentlyShooting;
         CurrentlyShooting = Read(ShootAxisName) > 0;
         if (CurrentlyShooting)
         {
@@ -100,7 +103,7 @@ public sealed partial class SwimmerBehavior
                 SetState(SwimmerState.Lunging);
             }
         }
-        else if (previouslyShooting)
+        else if (PreviouslyShooting)
         {
             if (BallScript.IsHeldByPlayer && ReachesBall)
             {
@@ -116,9 +119,9 @@ public sealed partial class SwimmerBehavior
 
     private void ReadTurbo()
     {
-        var previouslyTurbo = CurrentlyTurbo;
+        PreviouslyTurbo = CurrentlyTurbo;
         CurrentlyTurbo = Read(TurboAxisName) > 0;
-        if (!CurrentlyTurbo && !previouslyTurbo)
+        if (!CurrentlyTurbo && !PreviouslyTurbo)
         {
             Recharge();
         }
@@ -126,7 +129,7 @@ public sealed partial class SwimmerBehavior
         {
             CurrentSpeed = BaseSpeed;
         }
-        else if (!previouslyTurbo)
+        else if (!PreviouslyTurbo)
         {
             CurrentSpeed = BaseSpeed + TurboSpeedIncrease;
         }
