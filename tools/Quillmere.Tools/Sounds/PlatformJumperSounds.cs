@@ -13,7 +13,7 @@ public sealed class PlatformJumperSounds : ISoundSet
     [
         ("hop", new Mix().Glide(Drop with { Ring = 0.2 }, "C4", "C5").Noise(0.05, 700, 400, gain: 0.4)),
         ("puff", new Mix().Noise(0.3, 2200, 500, gain: 1.5, attack: 0.04).Glide(Drop, "G4", "G5", gain: 0.6)),
-        ("snap", new Mix().Noise(0.04, 4500, 1500, gain: 2, attack: 0.002).Notes(Wood, "A4 D4 G3", 0.045)),
+        ("snap", new Mix().Noise(0.05, 2400, 1000, gain: 1.6, attack: 0.004).Notes(Wood, "A4 D4 G3", 0.045)),
         ("boing", new Mix().Glide(Harp with { Ring = 0.6 }, "C2", "C5").Echo(0.07, 0.5)),
         ("flight", Flight()),
         ("fall", new Mix().Glide(new Voice(0.04, 2.4, (1, 1, 0.5), (2, 0.1, 1)), "C6", "C4")),
