@@ -143,13 +143,23 @@ public sealed class scjinbi : Component
         subinparent = Node.SiblingIndex;
         canv = Node.Get<CanvasGroup>() ?? Node.Add(new CanvasGroup());
         jb = Prefs.GetInt(PrefKeys.Coins);
+        ShareClass.zhepanlEvent += OnOverlay;
     }
+
+    protected override void OnDestroy() => ShareClass.zhepanlEvent -= OnOverlay;
 
     protected override void OnEnable()
     {
         single = this;
         inFlight = 0;
         Show();
+    }
+
+    /// <summary>An overlay shown while coins are flying lies beneath the counter, unable to shield it.</summary>
+    private void OnOverlay(bool shown)
+    {
+        if (shown && Node.SiblingIndex != subinparent)
+            canv.Interactable = false;
     }
 
     private void Store(int amount)

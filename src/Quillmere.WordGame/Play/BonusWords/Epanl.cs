@@ -60,7 +60,7 @@ public sealed class Epanl : tanchuang
     {
         (Ewnum, Etextps.total) = (0, 0);
         (Ew, EwF) = ([], []);
-        ebtn.Active = ShareClass.guan == LevelManager.GetLatestLevel();
+        ebtn.Active = GameScene.IsLatestLevel;
         if (!ebtn.Active)
             return;
 

@@ -1,7 +1,7 @@
 namespace Quillmere.WordGame.Play.Control;
 
 /// <summary>Relays the play scene's buttons to its controller.</summary>
-public sealed partial class GameSlect : Component
+public sealed class GameSlect : Component
 {
     public void shuffle()
     {

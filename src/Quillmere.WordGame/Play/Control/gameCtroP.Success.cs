@@ -20,6 +20,9 @@ public abstract partial class gameCtroP
         [4000] = "nf0pzk",
     };
 
+    /// <summary>Whether a level has been solved whose popup, with its rewards, is still to open.</summary>
+    private bool rewardsDue;
+
     protected override void success(bool skip)
     {
         FrogAndUFO.report();
@@ -35,6 +38,7 @@ public abstract partial class gameCtroP
         if (skip)
             return;
 
+        rewardsDue = true;
         startSuccesstor();
         StartRoutine(jianc());
     }
@@ -42,8 +46,11 @@ public abstract partial class gameCtroP
     protected override void ADfinish()
     {
         // The end of an interstitial can ask again, and a level is rewarded once.
-        if (sucflag && tanchuang.getfotName(finishparent.Name) is null)
-            finishparent.Open();
+        if (!rewardsDue)
+            return;
+
+        rewardsDue = false;
+        finishparent.Open();
     }
 
     private static void PassLatestLevel(int level)

@@ -1,5 +1,6 @@
 using Quillmere.WordGame.Online;
 using Quillmere.WordGame.Screens;
+using Quillmere.WordGame.Screens.Help;
 using Quillmere.WordGame.Screens.Offers;
 using Quillmere.WordGame.Screens.Settings;
 using Quillmere.WordGame.Screens.Videos;
@@ -51,13 +52,13 @@ public abstract partial class gameCtroP : GameScene
         suye.CountOnce();
 
         var popups = PreLoading.instance;
-        Array.ForEach([finishparent.Name, SettingP.PauseName, "Help"], popups.ScenePreAdd);
+        Array.ForEach([finishparent.Name, SettingP.PauseName, helpParent.Name], popups.ScenePreAdd);
         if (ShareClass.languenow == 0 && Prefs.GetInt(PrefKeys.WordTestGroup) == 0)
             popups.ScenePreAdd(DictionaryPanl.Name);
         if (NewCelue.single.getRtype() != NewCelue.NoPrompt)
             popups.ScenePreAdd(rate.Name);
         if (Prefs.GetInt(PrefKeys.LastPurchase) == 0)
-            popups.ScenePreAdd("FreePanl");
+            popups.ScenePreAdd(Freepanl.Name);
     }
 
     protected override void setbeforSetValue(int word)

@@ -76,6 +76,9 @@ public sealed class DictionaryBuy : tanchuang
             Counters.Add(AssistKeys.FreeDefinitions, -1);
         else
             scjinbi.single.addcoin(-cost);
+
+        // The bought word is on disk already.
+        Prefs.Save();
     }
 
     /// <summary>Closes the offer, and says what follows.</summary>

@@ -7,7 +7,7 @@ using Quillmere.WordGame.Screens.Videos;
 namespace Quillmere.WordGame.Play.Layout;
 
 /// <summary>Builds the two play scenes.</summary>
-public static partial class PlayScenes
+public static class PlayScenes
 {
     public static void Register()
     {

@@ -58,7 +58,7 @@ public sealed class Skiplevel : tanchuang
             return;
         }
 
-        // Paid last, so that the one save holds both the price and the new level.
+        // Paid last, so that no save ever holds the price without the new level.
         Dismiss();
         GameScene.single.skiplevel();
         scjinbi.single.addcoin(-price);

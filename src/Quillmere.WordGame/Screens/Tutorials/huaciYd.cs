@@ -35,7 +35,10 @@ public sealed class huaciYd : Tutorial
     protected override void Start()
     {
         var game = GameScene.single;
-        string word = Array.Find(game.vstr, candidate => candidate.Length == Letters) ?? game.vstr[0];
+
+        // The level may have been begun in the classic look, and only a new word ends the tutorial.
+        string[] unfound = [.. game.vstr.Except(game.vstrF)];
+        string word = Array.Find(unfound, candidate => candidate.Length == Letters) ?? unfound[0];
         foreach (char letter in word.Take(Letters))
             keys.Add(game.keylist.First(key => key.tvalue == letter.ToString() && !keys.Contains(key)));
 
@@ -57,8 +60,8 @@ public sealed class huaciYd : Tutorial
         }
 
         var (start, middle, finish) = (keys[0].Node.Position, keys[1].Node.Position, keys[2].Node.Position);
-        Span(xian1, start, middle);
-        Span(xian2, middle, finish);
+        sline.Stretch(xian1, start, middle, length);
+        sline.Stretch(xian2, middle, finish, length);
         PutTipAboveWheel(650);
         shou.SetParent(wheel);
         Lift(shou);
@@ -81,7 +84,4 @@ public sealed class huaciYd : Tutorial
 
     private static Node GuideLine(Look look) =>
         new Node("guide line", new Image(look.Picture("ui/pill"), Colour.White.WithAlpha(0.55f))).Pivoted(Anchor.Left);
-
-    private static void Span(Node line, Vector2 from, Vector2 to) =>
-        line.At(from.X, from.Y).Sized(Vector2.Distance(from, to), length).Rotated(Maths.AngleOf(to - from));
 }

@@ -1,4 +1,5 @@
 using Quillmere.Services.Analytics;
+using Quillmere.WordGame.Play.Control;
 using Quillmere.WordGame.Play.Finish;
 using Quillmere.WordGame.Play.Tree;
 
@@ -40,6 +41,19 @@ public sealed class LevelCompleteTests
         game.Tap("next");
         game.Wait(0.5f);
         Assert.Equal((popup, scene), (game.Popups.SingleOrDefault(), Stage.SceneName));
+    });
+
+    [Fact]
+    public void AnInterstitialThatEndsLateDoesNotRewardTheLevelAgain() => Fresh.Run(() =>
+    {
+        var game = SmallLevels.Open(Saves.AtLevel(9).With("hsales", 1));
+        game.Solve();
+        game.WaitUntil(() => game.Buttons.Contains("next"));
+        game.Tap("next");
+        game.Wait(0.5f);
+        GameScene.single.startSuccesstor();
+        game.Wait(0.5f);
+        Assert.Equal(["Choujiang"], game.Popups);
     });
 
     [Fact]

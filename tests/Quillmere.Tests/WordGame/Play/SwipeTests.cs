@@ -59,6 +59,21 @@ public sealed class SwipeTests
         Assert.Equal(["CART"], game.Found);
     });
 
+    [Fact]
+    public void AKeyIsTakenWhenItIsCrossedButNotWhenItsCornerIsGrazed() => Fresh.Run(() =>
+    {
+        var game = SmallLevels.Open(Saves.AtLevel(12, look: 0));
+        var key = Play.keylist[0];
+        Vector2 At(float x, float y) =>
+            Vector2.Transform(new Vector2(x, y) * key.box2d.Size / 2, key.Node.ScreenMatrix());
+
+        game.Press(At(0.5f, 1.2f));
+        game.MoveTo(At(1.2f, 0.5f));
+        Assert.Empty(KeyParent.keys);
+        game.MoveTo(At(-1.2f, 0.5f));
+        Assert.Equal([key], KeyParent.keys);
+    });
+
     [Theory, InlineData(0), InlineData(1)]
     public void EachKindOfWordGetsItsAnswer(int look) => Fresh.Run(() =>
     {

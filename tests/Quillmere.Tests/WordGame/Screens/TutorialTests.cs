@@ -1,3 +1,4 @@
+using Quillmere.Tests.WordGame.Play;
 using Quillmere.Tests.WordGame.Play.Assists;
 using Quillmere.WordGame.Play.Hints;
 using Quillmere.WordGame.Play.Wheel;
@@ -40,6 +41,15 @@ public sealed class TutorialTests
         Assert.DoesNotContain(Stage.Nodes, node => node.Name is "hand" or "guide");
 
         game.OpenLevel();
+        Assert.Empty(game.Popups);
+    });
+
+    [Fact]
+    public void TheSwipeTutorialShowsAWordThatIsStillToFind() => Fresh.Run(() =>
+    {
+        var game = SmallLevels.Open(Saves.AtLevel(0).Without(huaciYd.SeenKey).With("FinishWord", "CAT"));
+        game.Swipe("RAT");
+        Assert.Equal(["CAT", "RAT"], game.Found);
         Assert.Empty(game.Popups);
     });
 
