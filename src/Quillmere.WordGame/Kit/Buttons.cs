@@ -54,7 +54,10 @@ public static class Buttons
     {
         var normal = look.Picture(path, tone);
         var face = new Image(normal);
-        var sprites = new ButtonSprites(face, normal, look.Picture(path + "-down", tone));
+
+        // A pill that cannot be pressed loses its colour, so that its words stay bright enough to read.
+        var disabled = path == "ui/button" ? look.Picture(path, Tone.Muted) : null;
+        var sprites = new ButtonSprites(face, normal, look.Picture(path + "-down", tone), disabled);
         return new Node(name, face, new ClickButton(onClick) { Sprites = sprites });
     }
 

@@ -39,9 +39,9 @@ public static class LanguagePictures
             new TextStyle(54, Colour.Rgb(0xbd1a2c)) { Wrap = false }, 270, 96);
         Sprite Rosette(string name, string key) => On(
             Look.Sunset.Picture("ui/rosette"), name, key,
-            new TextStyle(38, Colour.White) { LineHeight = 1.05f }, 128, 96, 2);
+            new TextStyle(38, Colour.White) { LineHeight = 1.05f }, 146, 90, 2);
         Sprite Spin(string name, Look look, string frame, Tone tone) =>
-            On(look.Picture(frame, tone), name, "PictureSpin", look.FaceStyle(38, tone), 96, 60, 6);
+            On(look.Picture(frame, tone), name, "PictureSpin", look.FaceStyle(38, tone), 106, 60, 6);
 
         for (int i = 0; i < Praise.Length; i++)
         {
@@ -70,12 +70,16 @@ public static class LanguagePictures
         yield return Rosette($"store-best-{language}", "PictureBestValue");
         yield return On(
             Look.Sunset.Picture("store/seal"), $"guanggao-{language}-0", "PictureNoAds",
-            new TextStyle(54, Colour.White) { LineHeight = 1 }, 144, 112, 3);
+            new TextStyle(54, Colour.White) { LineHeight = 1 }, 174, 112, 3);
         yield return Rosette($"guanggao-{language}-1", "PictureNoAds");
         yield return Spin($"chou-{language}-0", Look.Sunset, "ui/round", Tone.Alert);
         yield return Spin($"chou-{language}-1", Look.Sunset, "ui/round-down", Tone.Alert);
         yield return Spin($"chou-{language}-2", Look.Classic, "ui/round", Tone.Primary);
-        yield return Spin($"spinyun-{language}", Look.Sunset, "ui/round", Tone.Accent);
+
+        // This one fades in over the button, where an edge would grey the letters beneath.
+        yield return On(
+            Look.Sunset.Picture("reward/spin-glow"), $"spinyun-{language}", "PictureSpin",
+            new TextStyle(38, Colour.Rgb(0xfff3b0)) { Wrap = false }, 106, 60, 6);
     }
 
     /// <summary>The word tree's title in every language, since the home screen outlasts a change of it.</summary>

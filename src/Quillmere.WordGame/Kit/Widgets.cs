@@ -15,7 +15,7 @@ public static class Widgets
 
     /// <summary>A dark pill with a text.</summary>
     public static Node TextTag(this Look look, Words words, float width = 220, float height = 56) => look.Plate(
-        "ui/tag", width, height, Labels.Write(words, OnDark(height * 0.6f), width - height * 0.6f, height));
+        "ui/tag", width, height, Labels.Write(words, OnDark(height * 0.6f), width - height * 0.4f, height));
 
     /// <summary>A red pill with a count or a short word.</summary>
     public static Node Badge(this Look look, Words words, float width = 60, float height = 60) => look.Plate(

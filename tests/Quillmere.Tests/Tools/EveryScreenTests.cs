@@ -22,8 +22,17 @@ public abstract class EveryScreenTests
         Log.Written += line => faults.UnionWith(line.Contains("Not Found") ? [line[line.IndexOf(':')..]] : []);
         var options = new RuntimeOptions { DataFolder = Fresh.DataFolder, Language = language };
         options = narrow ? options with { WindowSize = Narrow } : options;
-        Tour.Take(subject, "", options, window: false, (_, shot) =>
-            faults.UnionWith(Faults().Select(fault => $"{shot.Name}: {fault}")));
+        var popups = new HashSet<string>();
+        Tour.Take(subject, "", options, window: false, (game, shot) =>
+        {
+            faults.UnionWith(Faults().Select(fault => $"{shot.Name}: {fault}"));
+            popups.UnionWith(game.Popups);
+        });
+
+        // Only the themed look in English has every popup.
+        if (subject == "1" && language == GameLanguages.Codes[GameLanguages.English])
+            faults.UnionWith(PopupTemplates.Names.Except(popups).Select(name => $"{name} has no shot"));
+
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     });
 

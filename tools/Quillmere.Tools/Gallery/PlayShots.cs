@@ -1,6 +1,7 @@
 using Quillmere.Tools.Driving;
 using Quillmere.WordGame.Foundation.Data;
 using Quillmere.WordGame.Foundation.State;
+using Quillmere.WordGame.Kit;
 using Quillmere.WordGame.Play.Board;
 using Quillmere.WordGame.Play.Control;
 using Quillmere.WordGame.Play.Tree;
@@ -17,12 +18,23 @@ public sealed class PlayShots : IShots
         new("play-7-letters", game => MidSwipe(game, FirstWith(letters: 7))),
         new("play-flight", game => AfterAWord(game, 0.25f)),
         new("play-praise", game => AfterAWord(game, 1)),
+        new("play-praise-banners", EveryBanner) { Looks = [ShareClass.DefaultTheme] },
         new("play-toast", WrongLength),
         new("level-complete", game => Complete(game, level: 26, latest: 26, 2.2f)),
         new("level-complete-full", WithEverything),
         new("level-complete-chapter", game => Complete(game, level: 9, latest: 9, 2.6f)),
         new("level-complete-replay", game => Complete(game, level: 2, latest: 26, 1.5f)),
     ];
+
+    /// <summary>Swipes a word, and stops on the way to its last letter.</summary>
+    internal static void HoldBeforeLastKey(Driver game, string word)
+    {
+        var keys = game.KeysOf(word);
+        game.Press(keys[0]);
+        Array.ForEach(keys[1..^1], game.MoveTo);
+        game.MoveTo(Vector2.Lerp(keys[^2], keys[^1], 0.55f));
+        game.Wait(0.3f);
+    }
 
     /// <summary>The first level with a wheel of so many letters; the first of all if there is none.</summary>
     private static int FirstWith(int letters)
@@ -54,11 +66,7 @@ public sealed class PlayShots : IShots
             cells[^1].setValueAndRewardSpecialCoin(word[^1..], CellState.Hinted);
         }
 
-        var keys = game.KeysOf(game.Words.MaxBy(word => word.Length)!);
-        game.Press(keys[0]);
-        Array.ForEach(keys[1..^1], game.MoveTo);
-        game.MoveTo(Vector2.Lerp(keys[^2], keys[^1], 0.55f));
-        game.Wait(0.3f);
+        HoldBeforeLastKey(game, game.Words.MaxBy(word => word.Length)!);
     }
 
     private static void AfterAWord(Driver game, float seconds)
@@ -66,6 +74,15 @@ public sealed class PlayShots : IShots
         Open(game, 26, 26);
         game.Swipe(game.Words[0]);
         game.Wait(seconds);
+    }
+
+    private static void EveryBanner(Driver game)
+    {
+        Open(game, 26, 26);
+        var names = Enumerable.Range(1, 6).Select(number => $"reward{number}-{{0}}").Append("Game-bonus-{0}");
+        SceneFrame.Current.Content.Add(
+            Panels.Column(20, names.Select(name => Pictures.Art(LanguagePictures.Current(name), 760, 190))));
+        game.Frames(2);
     }
 
     private static void WrongLength(Driver game)

@@ -2,6 +2,7 @@ using Quillmere.Services.Ads;
 using Quillmere.Services.Scripting;
 using Quillmere.Tools.Driving;
 using Quillmere.WordGame;
+using Quillmere.WordGame.Ads;
 
 namespace Quillmere.Tools.Gallery;
 
@@ -38,7 +39,12 @@ public static class Tour
         {
             try
             {
-                SaveOf(subject)?.Apply();
+                if (SaveOf(subject) is { } save)
+                {
+                    save.Apply();
+                    AD.ad.SetBannerViewState(true);
+                }
+
                 shot.Arrange(game);
                 if (!Pointer.Held)
                 {

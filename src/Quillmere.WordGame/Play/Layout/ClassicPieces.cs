@@ -67,7 +67,7 @@ internal static class ClassicPieces
         var segment = new sline();
         return new Node(
             "segment", segment,
-            Along(Look.Plate("fx/glow", 0, 0).Part(out segment.yin), 90),
+            Along(Look.Plate("fx/glow", 0, 0).Tinted(Look.Line).Part(out segment.yin), 90),
             Along(Look.Plate("ui/pill", 0, 0).Tinted(Look.Line), LineWidth)).Pivoted(Anchor.Left);
     }
 

@@ -30,7 +30,7 @@ public static class PlayPlaces
 
     public static Node AtHint(this Node node) => node.At(Right, ColumnOffset, UpperRow);
 
-    public static Node AtDiscount(this Node node) => node.At(Right, ColumnOffset + 8, UpperRow - 176);
+    public static Node AtDiscount(this Node node) => node.At(Right, ColumnOffset + 12, UpperRow - 176);
 
     public static Node AtLetterHint(this Node node) => node.At(Right, ColumnOffset, PreviewRow - 10);
 

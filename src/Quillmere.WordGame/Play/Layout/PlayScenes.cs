@@ -44,7 +44,10 @@ public static class PlayScenes
                 .At(Anchor.TopLeft, 90, -Scenery.TopBar),
             Labels.Write(Words.None, look.SkyStyle(62) with { Wrap = false }, 256, 90).Part(out game.title)
                 .At(Anchor.Top, -14, -Scenery.TopBar),
-            look.Plate("play/board", 0, 0, new Node("cells").As(out pools.valuePanl))
+            new Node(
+                "board",
+                look.Plate("play/board", 0, 0).Stretched(-12, -3, -12, -5),
+                new Node("cells").As(out pools.valuePanl))
                 .Stretched(28, PlayPlaces.BoardTop, 28, PlayPlaces.BoardBottom).As(out match.valueP),
             new Node("wheel", look.Art("play/wheel", 830), line).At(Anchor.Bottom, 0, PlayPlaces.WheelRow)
                 .As(out pools.keyPanl),

@@ -34,11 +34,12 @@ public sealed class CalendarScreen : Component
 
     private void ShowMonth()
     {
-        heading.Text = $"{DailySave.monthStr()} {DailySave.GetCurrent.x}";
+        string month = DailySave.monthStr();
+        heading.Text = $"{Texts.Upper(month[..1])}{month[1..]} {DailySave.GetCurrent.x}";
         earlier.Interactable = DailySave.GetCurrent > new point(DateTime.MinValue.Year, 1);
         later.Interactable = DailySave.GetCurrent < DailySave.Getnow;
         grid.init();
-        bonus.init(DailySave.monthStr());
+        bonus.init(month);
     }
 
     private Node Build(Look look) => look.Scene(

@@ -30,8 +30,14 @@ public static class HelpPopup
             "key",
             look.Art("fx/glow", 280).Tinted(look.Line.WithAlpha(0)).Part(out Image glow),
             look.Art("play/key", KeySize).Part(out Image face).With(Letter(78, out help.wordText[i]).At(0, 4)),
-            help.Hbtn[i] = new() { yin = glow, btn = face, im = [face.Sprite!, look.Picture("play/key-lit")] })
-            .AtKey(i);
+            help.Hbtn[i] = new()
+            {
+                yin = glow,
+                btn = face,
+                im = [face.Sprite!, look.Picture("play/key-lit")],
+                Letter = help.wordText[i],
+                Styles = [help.wordText[i].Style, look.FaceStyle(78)],
+            }).AtKey(i);
         Node Line(int i)
         {
             var line = new Node(
@@ -110,7 +116,7 @@ public static class HelpPopup
     private static Node Tool(this Look look, string icon, Words text) => look.Well(
         740, 210,
         look.Art("ui/round", 140).With(look.Icon(icon).At(0, 6)).At(Anchor.Left, 100, 0),
-        look.Body(text, 520, 180, 44).LeftAligned().At(80, 0));
+        look.Body(text, 506, 180, 44).LeftAligned().At(73, 0));
 
     private static Node DottedLine(Look look, GHelp help)
     {

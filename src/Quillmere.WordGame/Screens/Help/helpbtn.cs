@@ -9,11 +9,16 @@ public sealed class helpbtn : GlowingPiece
     /// <summary>The face unlit and lit.</summary>
     public required Sprite[] im { get; init; }
 
+    public required Label Letter { get; init; }
+
+    /// <summary>The letter unlit and lit.</summary>
+    public required TextStyle[] Styles { get; init; }
+
     public void set()
     {
-        btn.Sprite = im[1];
+        (btn.Sprite, Letter.Style) = (im[1], Styles[1]);
         Glow();
     }
 
-    public void clear() => btn.Sprite = im[0];
+    public void clear() => (btn.Sprite, Letter.Style) = (im[0], Styles[0]);
 }

@@ -44,6 +44,7 @@ public sealed class theme_help : helpParent
     {
         vp.Size = FirstPreviewSize + new Vector2(key * PreviewPitch, 0);
         vp.Active = value[key].Node.Active = Lights[key].Active = true;
+        this.key[key].Sprite = value[key].Sprite!.InWhite();
         if (key < value.Length - 1)
             xian.addAnchorPoint(shou.Position.X, shou.Position.Y, GUIBezierPath.Depth);
     }
@@ -53,7 +54,9 @@ public sealed class theme_help : helpParent
 
     protected override void ClearSwipe()
     {
-        Array.ForEach(value, letter => letter.Node.Active = false);
+        foreach (var (onKey, inPreview) in key.Zip(value))
+            (onKey.Sprite, inPreview.Node.Active) = (inPreview.Sprite, false);
+
         Array.ForEach(Lights, light => light.Active = false);
         xian.cleanAllAnchorPoints();
         vp.Active = false;

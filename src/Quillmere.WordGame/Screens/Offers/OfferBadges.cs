@@ -20,7 +20,7 @@ public static class OfferBadges
     {
         var badge = new lucktime();
         return new Node(
-            "discount", badge, look.DiscountEmblem(130).At(0, 20), look.TimerTag(out badge.time, 196, 48).At(0, -64));
+            "discount", badge, look.DiscountEmblem(130).At(0, 20), look.TimerTag(out badge.time, 184, 48).At(0, -64));
     }
 
     /// <summary>A hint button with a price tag on it.</summary>

@@ -69,7 +69,7 @@ internal sealed class SignInCell
     public void Resize(bool enlarged, bool atOnce = false)
     {
         day.Text = enlarged ? $"{box7day.daystr()} {number}" : $"{box7day.daystr()}{number}";
-        day.Node.Size = enlarged ? new Vector2(120, 36) : new Vector2(80, 30);
+        day.Node.Size = enlarged ? new Vector2(120, 36) : new Vector2(92, 30);
         float side = enlarged ? EnlargedSide : NormalSide;
         resizing?.Kill();
         if (atOnce)

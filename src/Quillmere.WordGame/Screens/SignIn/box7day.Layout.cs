@@ -100,7 +100,6 @@ public sealed partial class box7day
     private Node CollectButton()
     {
         var button = look.WideButton("collect", Words.None, sign).Part(out signbtn).Part(out signtext);
-        signbtn.Sprites = signbtn.Sprites! with { Disabled = look.Picture("ui/button", Tone.Muted) };
         return button.With(look.IsClassic ? null : saobtn = new Flowlight { tintCol = Colour.White.WithAlpha(0.4f) });
     }
 }

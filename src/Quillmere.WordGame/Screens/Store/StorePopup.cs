@@ -11,6 +11,9 @@ internal static class StorePopup
 
     private const float RowScale = 0.86f;
 
+    /// <summary>Hangs the popup low enough for the coin counter to show above it.</summary>
+    private static readonly Vector2 Hook = new(0.5f, 0.552f);
+
     public static Node Classic()
     {
         var look = Look.Classic;
@@ -19,13 +22,13 @@ internal static class StorePopup
         store.imgbtn6 = rows[Recommended].Require<Image>();
         store.imnew = rows[RecommendedToLargePayer].Require<Image>();
         store.limit = store.special.Node.Add(look.Badge(Words.Plain("LIMITED TIME"), 270, 56).At(88, 84));
-        return popup;
+        return popup.Pivoted(Hook);
     }
 
     public static Node Themed()
     {
         var store = new theme_shangc();
-        return new Node("store", store.mianb).With(Look.Themed.Contents(store, out _)).Sized(940, 1420);
+        return new Node("store", store.mianb).With(Look.Themed.Contents(store, out _)).Sized(940, 1420).Pivoted(Hook);
     }
 
     private static SceneObject[] Contents(this Look look, shangcParent store, out Node[] rows)

@@ -31,7 +31,7 @@ internal static class StoreRows
             look.Title(pack.Coins, TextWidth, 64).LeftAligned().At(TextX, extra < 0 ? 4 : 28),
             extra < 0 ? null : Labels.Write(Words.None, extraStyle, TextWidth, 50).LeftAligned()
                 .Part(out store.extrarr[extra]).At(TextX, -34),
-            Pictures.Art(null, 116).Part(out store.adobj[row]).At(162, 2),
+            Pictures.Art(null, 124).Part(out store.adobj[row]).At(164, 2),
             look.BuyButton($"pack{index + 1}", price, () => store.buyAction(index), out _))
             .At(0, PlaceOf(row).Y);
     }
@@ -55,7 +55,7 @@ internal static class StoreRows
 
     /// <summary>Puts a place for a rosette on a row.</summary>
     public static Node AddRosette(this Node row, out Image rosette) =>
-        row.Add(Pictures.Art(null, 160).Part(out rosette).Rotated(10).At(24, 2));
+        row.Add(Pictures.Art(null, 160).Part(out rosette).Rotated(10).At(22, 2));
 
     /// <summary>Lets a row's pile of coins sparkle.</summary>
     public static Node AddSparkles(this Node row, Look look) => row.Add(look.Twinkles(170, 110, 4).At(PileX, 0));

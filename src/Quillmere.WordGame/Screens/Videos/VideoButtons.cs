@@ -29,7 +29,7 @@ public static class VideoButtons
                 Labels.Write(Words.None, look.FaceStyle(34, Tone.Primary), 70, 44).Part(out button.videoText)
                     .At(20, -22),
                 new Node("window", new Mask(), shine).Sized(116, 104).At(0, 8)).Sized(144).At(0, 20),
-            look.TextTag(Words.None, 184, 50).Part(out button.timetext).At(0, -72))
+            look.TextTag(Words.None, 190, 50).Part(out button.timetext).At(0, -72))
             .Sized(164, 196).Pressable("free-coins", button.jili);
     }
 }

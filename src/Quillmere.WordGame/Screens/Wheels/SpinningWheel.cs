@@ -53,7 +53,7 @@ public abstract class SpinningWheel : tanchuang
             Look.Art("reward/wheel-gloss", 680),
             Look.Art("reward/wheel-lights", 800).As(out deng),
             Effects(),
-            Look.Art("reward/wheel-pointer", 110, 150).At(0, 362));
+            Look.Art("reward/wheel-pointer", 110, 150).At(0, 378));
     }
 
     /// <summary>The lights that a look adds over the wheel.</summary>
