@@ -42,8 +42,8 @@ public static class PlayScenes
             new Node("controller", pools, praise, game, buttons, skin, new jiluActivetime()),
             look.RoundButton("pause", "pause", buttons.pausebtn, PlayPlaces.ButtonSize)
                 .At(Anchor.TopLeft, 90, -Scenery.TopBar),
-            Labels.Write(Words.None, look.SkyStyle(62) with { Wrap = false }, 256, 90).Part(out game.title)
-                .At(Anchor.Top, -14, -Scenery.TopBar),
+            Labels.Write(Words.None, look.SkyStyle(62) with { Wrap = false }, 250, 90).Part(out game.title)
+                .At(Anchor.Top, 0, -Scenery.TopBar),
             new Node(
                 "board",
                 look.Plate("play/board", 0, 0).Stretched(-12, -3, -12, -5),

@@ -83,5 +83,5 @@ public sealed class huaciYd : Tutorial
     }
 
     private static Node GuideLine(Look look) =>
-        new Node("guide line", new Image(look.Picture("ui/pill"), Colour.White.WithAlpha(0.55f))).Pivoted(Anchor.Left);
+        new Node("guide line", new Image(look.Picture("ui/pill"), look.Line.WithAlpha(0.85f))).Pivoted(Anchor.Left);
 }
