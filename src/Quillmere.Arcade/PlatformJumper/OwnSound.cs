@@ -10,7 +10,7 @@ public sealed class OwnSound(string path, float seconds) : Component
 
     public void Play()
     {
-        voice = App.Options.Sound?.Play(path, Audio.Volume, 1, loop: false);
+        voice = Audio.Play(path);
         endsAt = Time.Elapsed + seconds;
     }
 

@@ -3,7 +3,6 @@ namespace Quillmere.Desktop.Windowing;
 /// <summary>The changes of a window that we answer.</summary>
 internal enum SdlWindowChange : byte
 {
-    SizeChanged = 6,
     Minimised = 7,
     Maximised = 8,
     Restored = 9,

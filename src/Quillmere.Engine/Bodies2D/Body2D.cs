@@ -39,9 +39,6 @@ public sealed class Body2D : Component
     /// <summary>Pushes the body throughout the next physics step.</summary>
     public void AddForce(Vector2 push) => force += push;
 
-    /// <summary>Changes the body's momentum at once.</summary>
-    public void AddImpulse(Vector2 impulse) => Velocity += impulse / Mass;
-
     /// <summary>Puts the simulated body where the node is, if the game has moved that.</summary>
     internal void FollowNode(bool always = false)
     {

@@ -33,9 +33,6 @@ public abstract partial class Collider2D : Component
     /// <summary>The upright box around the shape in the world.</summary>
     public Rect Bounds => Rect.Around(Offset, Extent).Transformed(Node.WorldMatrix.Flat());
 
-    /// <summary>Whether the collider touched any other in the last physics step.</summary>
-    public bool IsTouching => ContactBook.Involves(this);
-
     /// <summary>A number that is new each time the collider is enabled, so that its contacts begin afresh.</summary>
     internal int Serial { get; private set; }
 

@@ -23,9 +23,6 @@ internal static class ContactBook
     public static void Note(Collider2D a, Collider2D b, Vector2? normal = null) => current.TryAdd(
         (Math.Min(a.Serial, b.Serial), Math.Max(a.Serial, b.Serial)), new Pair(a, b, normal, a.Velocity - b.Velocity));
 
-    public static bool Involves(Collider2D collider) =>
-        current.Values.Any(pair => pair.A == collider || pair.B == collider);
-
     public static void Report()
     {
         foreach (var (key, pair) in previous)

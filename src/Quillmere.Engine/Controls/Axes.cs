@@ -25,7 +25,4 @@ public static class Axes
 
     /// <summary>Whether a button was pressed in this frame.</summary>
     public static bool WentDown(string name) => ByName[name].WentDown;
-
-    /// <summary>Whether a button was released in this frame.</summary>
-    public static bool WentUp(string name) => ByName[name].WentUp;
 }

@@ -14,7 +14,5 @@ public sealed record Axis(Key[] Positive, params Key[] Negative)
 
     internal bool WentDown => Any(Positive, Keyboard.WentDown) || (WithPointer && Pointer.WentDown);
 
-    internal bool WentUp => Any(Positive, Keyboard.WentUp) || (WithPointer && Pointer.WentUp);
-
     private static bool Any(Key[] keys, Predicate<Key> test) => Array.Exists(keys, test);
 }

@@ -21,13 +21,6 @@ public static class Maths
     public static float MoveTowards(float value, float target, float step) =>
         Math.Abs(target - value) <= step ? target : value + Math.Sign(target - value) * step;
 
-    /// <summary>A point moved toward a target by at most a step.</summary>
-    public static Vector3 MoveTowards(Vector3 point, Vector3 target, float step)
-    {
-        var distance = Vector3.Distance(point, target);
-        return distance <= step || distance == 0 ? target : point + (target - point) / distance * step;
-    }
-
     /// <summary>The value wrapped into 0 up to a length.</summary>
     public static float Repeat(float value, float length) => value - MathF.Floor(value / length) * length;
 

@@ -23,9 +23,6 @@ public class Button(Action? onClick = null) : Component, IPointerHandler, IDrawM
 
     private bool Sunk => held && hovered && Interactable;
 
-    /// <summary>Removes every listener.</summary>
-    public void ClearListeners() => Clicked = null;
-
     void IPointerHandler.OnPointerDown() => held = true;
 
     void IPointerHandler.OnPointerUp() => held = false;

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Quillmere.Engine.Interface;
 
 /// <summary>One line of typed text. A click begins typing; Enter or a click elsewhere ends it.</summary>
@@ -7,12 +9,6 @@ public sealed class InputField(Label label) : Component, IPointerHandler
     private const string DarkCaret = "<color=#00000000>|</color>";
 
     private (string Text, string Caret)? shown;
-
-    /// <summary>Raised with the text after every edit.</summary>
-    public event Action<string>? Changed;
-
-    /// <summary>Raised with the text when typing ends.</summary>
-    public event Action<string>? Finished;
 
     public string Text { get; set; } = "";
 
@@ -50,18 +46,22 @@ public sealed class InputField(Label label) : Component, IPointerHandler
 
     private void Edit()
     {
-        var edited = (Keyboard.WentDown(Key.Backspace) && Text.Length > 0 ? Text[..^1] : Text) + Keyboard.Typed;
-        if (edited != Text && (edited.Length <= MaxLength || edited.Length < Text.Length))
+        if (Text.Length + Keyboard.Typed.Length <= MaxLength)
         {
-            Text = edited;
-            Changed?.Invoke(Text);
+            Text += Keyboard.Typed;
+        }
+
+        // A key press ends its frame's input, so it follows whatever was typed. An emoji is two units long.
+        if (Keyboard.WentDown(Key.Backspace))
+        {
+            Rune.DecodeLastFromUtf16(Text, out _, out var length);
+            Text = Text[..^length];
         }
 
         if (!Interactable || Keyboard.WentDown(Key.Enter)
             || (Pointer.WentDown && PointerRouter.TargetAt(Pointer.Position) != Node))
         {
             Focused = false;
-            Finished?.Invoke(Text);
         }
     }
 }

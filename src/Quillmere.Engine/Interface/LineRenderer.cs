@@ -12,20 +12,6 @@ public sealed class LineRenderer(float width) : Graphic
 
     public float Width { get; set; } = width;
 
-    /// <summary>The number of points; growing it adds points at the origin.</summary>
-    public int PointCount
-    {
-        get => Points.Count;
-        set
-        {
-            Points.RemoveRange(Math.Min(value, Points.Count), Math.Max(Points.Count - value, 0));
-            while (Points.Count < value)
-            {
-                Points.Add(Vector2.Zero);
-            }
-        }
-    }
-
     public override void Draw(DrawList list, in DrawState state)
     {
         distinct.Clear();

@@ -43,9 +43,6 @@ public sealed class Particles(Sprite sprite) : Graphic
     /// <summary>The colours that particles take at random.</summary>
     public Colour[] Colours { get; init; } = [Colour.White];
 
-    /// <summary>Whether any particle is in the air.</summary>
-    public bool Playing => live.Count > 0;
-
     /// <summary>Lets a burst go.</summary>
     public void Play() => Emit(Count);
 

@@ -35,13 +35,6 @@ public sealed class ScrollView(Node content) : Component, IDragHandler
 
     private float Overshoot => Offset - Math.Clamp(Offset, 0, Range);
 
-    /// <summary>Scrolls at once so that a node of the content is as near the middle as it can be.</summary>
-    public void CentreOn(Node item)
-    {
-        content.Get<LayoutGroup>()?.Arrange();
-        Offset = Math.Clamp(-content.ToLocal(item.ToWorld(item.Bounds.Centre.WithZ())).Y - Node.Height / 2, 0, Range);
-    }
-
     void IDragHandler.OnBeginDrag() => (dragging, velocity, wheelLeft) = (true, 0, 0);
 
     void IDragHandler.OnDrag(Vector2 moved) => Offset += Overshoot * moved.Y > 0 ? moved.Y / 3 : moved.Y;

@@ -30,9 +30,6 @@ public readonly struct Wait
     /// <summary>The end of a nested routine, whose first step runs at once.</summary>
     public static Wait For(IEnumerator<Wait> steps) => new(WaitKind.Nested, subject: steps);
 
-    /// <summary>The end of a routine that is already running.</summary>
-    public static Wait For(Routine routine) => Until(() => routine.Finished);
-
     /// <summary>A condition, tested at once and then every frame.</summary>
     public static Wait Until(Func<bool> condition) => new(WaitKind.Condition, subject: condition);
 }

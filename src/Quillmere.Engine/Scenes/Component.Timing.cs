@@ -46,7 +46,4 @@ public abstract partial class Component
             call.Finished = true;
         }
     }
-
-    /// <summary>Whether a delayed call of the method of that name, or of any, is waiting.</summary>
-    public bool IsInvoking(string? method = null) => Scheduler.CallsOf(this, method).Any();
 }

@@ -44,8 +44,11 @@ public sealed partial class Node : SceneObject
         get => Parent?.children.IndexOf(this) ?? 0;
         set
         {
-            Parent?.children.Remove(this);
-            Parent?.children.Insert(Math.Clamp(value, 0, Parent.children.Count), this);
+            // A destroyed node still knows its parent, but must not return to it.
+            if (Parent?.children.Remove(this) == true)
+            {
+                Parent.children.Insert(Math.Clamp(value, 0, Parent.children.Count), this);
+            }
         }
     }
 

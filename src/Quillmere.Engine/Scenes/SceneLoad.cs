@@ -8,8 +8,5 @@ public sealed class SceneLoad
     /// <summary>Set this to let the scene replace the current one at the end of the frame.</summary>
     public bool AllowActivation { get; set; }
 
-    /// <summary>Whether the scene is on the stage.</summary>
-    public bool Done { get; internal set; }
-
     internal int Index { get; }
 }

@@ -18,9 +18,6 @@ public static class Stage
 
     public static int SceneCount => Builders.Count;
 
-    /// <summary>The names of the scenes by build index.</summary>
-    public static IEnumerable<string> SceneNames => Builders.Select(scene => scene.Name);
-
     /// <summary>Game seconds since the scene was loaded.</summary>
     public static float SceneTime => (float)(Time.Elapsed - LoadedAt);
 
@@ -98,7 +95,6 @@ public static class Stage
         SceneIndex = load.Index;
         LoadedAt = Time.Elapsed;
         Builders[load.Index].Build().SetParent(null);
-        load.Done = true;
         SceneLoaded?.Invoke();
     }
 

@@ -5,9 +5,6 @@ public sealed class Template(Func<Node> build)
 {
     private static readonly Dictionary<string, Template> ByPath = [];
 
-    /// <summary>The resource paths of the registered templates, in lower case with forward slashes.</summary>
-    public static IEnumerable<string> Paths => ByPath.Keys;
-
     /// <summary>Serves a builder under a resource path.</summary>
     public static void Register(string path, Func<Node> build) => ByPath.Add(Resources.Key(path), new Template(build));
 

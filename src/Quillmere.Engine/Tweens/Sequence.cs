@@ -5,7 +5,6 @@ public sealed class Sequence(SceneObject? target = null) : Tween(target, Ease.Li
 {
     private readonly List<(float At, Tween Tween)> entries = [];
     private float length;
-    private float lastAppendedAt;
     private float position;
 
     internal override bool TargetDestroyed =>
@@ -14,10 +13,7 @@ public sealed class Sequence(SceneObject? target = null) : Tween(target, Ease.Li
     private protected override float LoopSeconds => length;
 
     /// <summary>Adds a tween at the end.</summary>
-    public Sequence Append(Tween tween) => Insert(lastAppendedAt = length, tween);
-
-    /// <summary>Adds a tween that starts together with the one appended last.</summary>
-    public Sequence Join(Tween tween) => Insert(lastAppendedAt, tween);
+    public Sequence Append(Tween tween) => Insert(length, tween);
 
     /// <summary>Adds a tween that starts at a time.</summary>
     public Sequence Insert(float at, Tween tween)
@@ -31,7 +27,6 @@ public sealed class Sequence(SceneObject? target = null) : Tween(target, Ease.Li
     /// <summary>Adds a wait at the end.</summary>
     public Sequence Interval(float seconds)
     {
-        lastAppendedAt = length;
         length += seconds;
         return this;
     }

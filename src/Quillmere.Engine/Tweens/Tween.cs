@@ -40,8 +40,6 @@ public abstract class Tween
 
     internal int MadeInFrame { get; } = Time.Frame;
 
-    internal bool UsesRealTime { get; private set; }
-
     internal float StartDelay { get; private set; }
 
     /// <summary>The seconds from the start, delay included, to the end of the last loop.</summary>
@@ -67,9 +65,6 @@ public abstract class Tween
 
     /// <summary>Plays a number of times, or <see cref="Forever"/>; each direction of a yoyo counts as one.</summary>
     public Tween Looped(int count, Loop kind = Loop.Restart) => Set(() => (loops, loopKind) = (count, kind));
-
-    /// <summary>Ignores the time scale.</summary>
-    public Tween InRealTime() => Set(() => UsesRealTime = true);
 
     /// <summary>Ties the tween to an object, with which it ends.</summary>
     public Tween BoundTo(SceneObject target) => Set(() => Target = target);

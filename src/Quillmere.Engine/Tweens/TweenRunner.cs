@@ -24,7 +24,7 @@ internal static class TweenRunner
             // Like a wait, a tween begins to count with the next frame, so that the two end together.
             if (All[i] is { Playing: true, Nested: false } tween && tween.MadeInFrame != Time.Frame && !Frozen(tween))
             {
-                Log.Guard(tween, static t => t.Advance(t.UsesRealTime ? Time.RealDelta : Time.Delta));
+                Log.Guard(tween, static t => t.Advance(Time.Delta));
             }
         }
 

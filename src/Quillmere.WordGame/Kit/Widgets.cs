@@ -39,18 +39,6 @@ public static class Widgets
         this Look look, string name, string? icon, Words words, Action? onClick, float width = 720) =>
         look.Row(icon, words, look.Icon("right", 44).Tinted(look.SoftInk), width).Pressable(name, onClick);
 
-    /// <summary>A row with a switch; a press anywhere on it flips its <see cref="Toggle"/>.</summary>
-    public static Node ToggleRow(
-        this Look look, string name, string? icon, Words words, bool isOn, Action<bool> onChange, float width = 720)
-    {
-        var toggle = new Toggle { IsOn = isOn };
-        toggle.Changed += onChange;
-        toggle.Clicked += PlaySound.Click;
-        var row = look.Row(icon, words, look.Switch(() => toggle.IsOn), width);
-        row.Name = name;
-        return row.With(toggle);
-    }
-
     /// <summary>The picture of a switch, which follows a state that is kept elsewhere.</summary>
     public static Node Switch(this Look look, Func<bool> isOn) => new Node(
         "switch",

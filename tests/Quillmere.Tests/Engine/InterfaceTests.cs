@@ -40,6 +40,21 @@ public class InterfaceTests
     });
 
     [Fact]
+    public void BackspaceTakesTheWholeLastCharacterTyped() => Fresh.Run(() =>
+    {
+        var label = new Label("", new TextStyle(40, Colour.White));
+        var input = new InputField(label);
+        var game = Launch.Scene(() => new Node("canvas", new Canvas(), new Node("name", label, input).Sized(400)));
+        game.Tap("name");
+        game.Type("a\U0001F438");
+        game.Hold(Key.Backspace, 0);
+        Assert.Equal("a", input.Text);
+
+        game.Send(new(InputKind.Character, Value: 'b'), new(InputKind.KeyDown, Value: (int)Key.Backspace));
+        Assert.Equal("a", input.Text);
+    });
+
+    [Fact]
     public void AScrollViewDragsWithoutClickingGlidesAndDrawsOnlyWhatIsInView() => Fresh.Run(() =>
     {
         var clicks = 0;

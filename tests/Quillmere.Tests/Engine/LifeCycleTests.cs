@@ -20,6 +20,11 @@ public class LifeCycleTests
         node.Active = true;
         Assert.Equal("a disable, b disable, a enable, b enable", Probe.Take(calls));
 
+        var child = node.Find("hidden")!;
+        child.DestroyNow();
+        child.BringToFront();
+        Assert.DoesNotContain(child, node.Children);
+
         node.Destroy();
         Assert.True(node.IsAlive());
         game.Frames(1);
