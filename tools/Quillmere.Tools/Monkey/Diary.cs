@@ -18,6 +18,9 @@ internal sealed record Diary(int Seed, string? Arcade, string Language, string F
     /// <summary>The balance when the last launch ended.</summary>
     public int? Coins { get; set; }
 
+    /// <summary>The scenes and popups that the run has come upon.</summary>
+    public SortedSet<string> Met { get; init; } = [];
+
     public int LevelsSolved { get; set; }
 
     public int Steps { get; set; }

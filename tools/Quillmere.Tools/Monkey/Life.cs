@@ -111,6 +111,7 @@ internal sealed class Life
         }
 
         diary.Coins = coins;
+        diary.Met.UnionWith([Stage.SceneName, .. game.Popups]);
         foreach (var (language, before) in diary.Progress.Index())
         {
             var level = LevelManager.GetLanguageLevel(language);

@@ -54,6 +54,7 @@ public static class MonkeyCommand
         var summary = diary.Arcade ?? $"{diary.Language}, {diary.LevelsSolved} levels solved";
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"Seed {diary.Seed} passed: {summary}, {diary.Steps} steps in {diary.Launches} launches."));
+        Console.WriteLine($"  It met {string.Join(' ', diary.Met)}.");
         return true;
     }
 }
