@@ -84,7 +84,7 @@ public static class Runtime
         ComponentLoop.Broadcast(static component => component.OnQuit());
         Prefs.Save();
         Stage.Clear(keepPersistent: false);
-        Prefs.Save();
+        Prefs.SaveForGood();
     }
 
     private static void StepPhysics()

@@ -8,7 +8,7 @@ namespace Quillmere.Desktop.Rendering;
 /// <summary>A picture in memory: rows from the top, each pixel R, G, B, A with the alpha multiplied in.</summary>
 public sealed class Pixels(int width, int height)
 {
-    private static readonly ConditionalWeakTable<Picture, SKSvg> Parsed = [];
+    private static readonly ConditionalWeakTable<Picture, SKPicture> Parsed = [];
 
     public int Width => width;
 
@@ -26,9 +26,9 @@ public sealed class Pixels(int width, int height)
             surface.Canvas.Translate(border, border);
             surface.Canvas.Scale(width / art.Size.X, height / art.Size.Y);
             (art as Glyph)?.Paint(surface.Canvas);
-            if (art is Picture picture && Parse(picture) is { } drawing)
+            if (art is Picture picture)
             {
-                surface.Canvas.DrawPicture(drawing);
+                surface.Canvas.DrawPicture(Parse(picture));
             }
         }
 
@@ -45,13 +45,22 @@ public sealed class Pixels(int width, int height)
         return file.ToArray();
     }
 
-    private static SKPicture? Parse(Picture picture)
+    private static SKPicture Parse(Picture picture)
     {
         // The SVG reader keeps state of its own between documents.
         lock (Parsed)
         {
-            return Parsed.GetValue(picture, static unread => SKSvg.CreateFromSvg(unread.Svg)).Picture;
+            return Parsed.GetValue(picture, Record);
         }
+    }
+
+    // Only the drawing commands are kept: the parsed document is many times their size.
+    private static SKPicture Record(Picture picture)
+    {
+        using var document = SKSvg.CreateFromSvg(picture.Svg);
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(SKRect.Create(picture.Size.X, picture.Size.Y)).DrawPicture(document.Picture);
+        return recorder.EndRecording();
     }
 
     private SKImageInfo Format(SKAlphaType alpha) => new(width, height, SKColorType.Rgba8888, alpha);

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
 using Quillmere.Desktop.Rendering;
@@ -31,6 +32,10 @@ public sealed class GameWindow : IDisposable
     /// <exception cref="LaunchException">There is no display, or it has no OpenGL.</exception>
     public GameWindow(GameApp game, Vector2? size, bool waitsForDisplay = true)
     {
+        // Full collections then run in the background instead of holding a frame up, except between
+        // scenes, where one is not noticed.
+        GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
+        Stage.SceneLoaded += GC.Collect;
         icon = Task.Run(() => Resources.Text("Sprite/icon") is { } svg
             ? Pixels.Of(new Picture("icon", svg), IconSide, IconSide)
             : null);

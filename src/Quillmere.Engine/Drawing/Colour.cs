@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.Intrinsics;
 
 namespace Quillmere.Engine.Drawing;
 
@@ -53,7 +54,9 @@ public readonly record struct Colour(float R, float G, float B, float A = 1)
     public uint Pack(bool additive = false)
     {
         var alpha = Maths.Clamp01(A);
-        return Byte(R * alpha) | Byte(G * alpha) << 8 | Byte(B * alpha) << 16 | (additive ? 0 : Byte(alpha) << 24);
+        var channels = Vector4.ClampNative(new Vector4(R, G, B, additive ? 0 : 1) * alpha, Vector4.Zero, Vector4.One);
+        var bytes = Vector128.ConvertToInt32Native((channels * 255 + new Vector4(0.5f)).AsVector128());
+        return (uint)(bytes[0] | bytes[1] << 8 | bytes[2] << 16 | bytes[3] << 24);
     }
 
     private static uint Byte(float channel) => (uint)(Maths.Clamp01(channel) * 255 + 0.5f);

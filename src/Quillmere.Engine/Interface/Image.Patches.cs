@@ -8,12 +8,21 @@ public sealed partial class Image
     private void DrawPatch(DrawList list, in DrawState state, Rect area, Rect uv, float zoom)
     {
         var detail = state.Detail * zoom;
-        var patch = Polygon.FromRect(area, uv, (Colour * state.Tint).Pack(Additive), stackalloc Vertex[4]);
+        var colour = (Colour * state.Tint).Pack(Additive);
         if (Fill >= 1)
         {
-            list.Add(state, Sprite?.Picture, detail, patch);
+            list.Add(state, Sprite?.Picture, detail, area, uv, colour);
         }
-        else
+
+        if (Fill < 1 || Sheen != null)
+        {
+            DrawCutPatch(list, state, Polygon.FromRect(area, uv, colour, stackalloc Vertex[4]), detail);
+        }
+    }
+
+    private void DrawCutPatch(DrawList list, in DrawState state, ReadOnlySpan<Vertex> patch, float detail)
+    {
+        if (Fill < 1)
         {
             DrawFilled(list, state, patch, detail);
         }

@@ -1,10 +1,14 @@
+using System.Reflection;
+
 namespace Quillmere.Engine.Scenes;
 
 /// <summary>The running components, in the order in which they were enabled.</summary>
 internal static class ComponentLoop
 {
     private static readonly List<Component> Components = [];
+    private static readonly List<Component> Updated = [];
     private static readonly List<Component> Newcomers = [];
+    private static readonly Dictionary<Type, bool> UpdatedTypes = [];
 
     public static void Add(Component component)
     {
@@ -12,6 +16,10 @@ internal static class ComponentLoop
         {
             component.Listed = true;
             Components.Add(component);
+            if (HasUpdates(component.GetType()))
+            {
+                Updated.Add(component);
+            }
         }
 
         if (!component.Started)
@@ -40,9 +48,9 @@ internal static class ComponentLoop
     public static void Run(Action<Component> call)
     {
         StartNewcomers();
-        for (int i = 0, count = Components.Count; i < count; i++)
+        for (int i = 0, count = Updated.Count; i < count; i++)
         {
-            var component = Components[i];
+            var component = Updated[i];
             if (component is { Running: true, Started: true } && !component.Node.Frozen)
             {
                 Log.Guard(component, call);
@@ -63,5 +71,24 @@ internal static class ComponentLoop
     }
 
     /// <summary>Forgets the components that have stopped running.</summary>
-    public static void Sweep() => Components.RemoveAll(static component => !(component.Listed = component.Running));
+    public static void Sweep()
+    {
+        if (Components.RemoveAll(static component => !(component.Listed = component.Running)) > 0)
+        {
+            Updated.RemoveAll(static component => !component.Listed);
+        }
+    }
+
+    // Most components are pictures and texts, which need not be called every frame.
+    private static bool HasUpdates(Type type)
+    {
+        if (!UpdatedTypes.TryGetValue(type, out var any))
+        {
+            string[] calls = [nameof(Component.FixedUpdate), nameof(Component.Update), nameof(Component.LateUpdate)];
+            UpdatedTypes[type] = any = type.GetMethods(BindingFlags.Instance | BindingFlags.NonPublic)
+                .Any(method => method.DeclaringType != typeof(Component) && calls.Contains(method.Name));
+        }
+
+        return any;
+    }
 }

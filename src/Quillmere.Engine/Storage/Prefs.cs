@@ -11,6 +11,7 @@ public static class Prefs
 
     private static Dictionary<string, object> values = [];
     private static double? saveAt;
+    private static Task copying = Task.CompletedTask;
 
     public static bool Has(string key) => values.ContainsKey(key);
 
@@ -54,10 +55,23 @@ public static class Prefs
             return;
         }
 
-        // The copy is as new as the file itself, so that damage to either one costs nothing.
         var content = Serialise();
-        var saved = DataFiles.WriteBytes(FileName, content) && DataFiles.WriteBytes(CopyName, content);
-        saveAt = saved ? null : Time.RealElapsed + SaveDelay;
+        if (!DataFiles.WriteBytes(FileName, content))
+        {
+            saveAt = Time.RealElapsed + SaveDelay;
+            return;
+        }
+
+        // The copy follows at once, so that damage to either file costs nothing, but no frame waits for it.
+        saveAt = null;
+        copying = copying.ContinueWith(_ => DataFiles.WriteBytes(CopyName, content), TaskScheduler.Default);
+    }
+
+    /// <summary>Saves, and waits until the copy is on disk too.</summary>
+    internal static void SaveForGood()
+    {
+        Save();
+        copying.Wait();
     }
 
     internal static void SaveIfDue()

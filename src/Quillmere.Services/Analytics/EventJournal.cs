@@ -29,7 +29,9 @@ public static class EventJournal
         lock (Gate)
         {
             DropOldEvents();
-            DataFiles.AppendLine(FileName, line.ToJsonString());
+
+            // Like the log, the journal is not worth making a frame wait for the disk.
+            SafeFile.Try(() => File.AppendAllText(DataFiles.PathOf(FileName), line.ToJsonString() + "\n"));
         }
     }
 

@@ -85,9 +85,9 @@ public class StorageTests
 
     private static void SaveCoins()
     {
-        Launch.Scene();
+        var game = Launch.Scene();
         Prefs.SetInt("coins", 70);
-        Prefs.Save();
+        game.Quit();
     }
 
     private static void Obstruct(string step, string path)

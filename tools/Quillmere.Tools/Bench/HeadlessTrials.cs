@@ -16,7 +16,7 @@ internal static class HeadlessTrials
         figures["idle_bytes_per_frame"] = Math.Max(atHome, IdleBytes(game));
 
         var before = Time.RealElapsed;
-        var taken = Figures.Milliseconds(() => game.PlayLevels(30));
+        var taken = Figures.Milliseconds(() => game.PlayLevels(100));
         figures["sim_speed"] = (Time.RealElapsed - before) * 1000 / taken;
     }
 

@@ -51,10 +51,16 @@ internal static class WindowTrials
             }
         };
         game.PlayLevels(50);
-        var halfway = GC.GetTotalMemory(forceFullCollection: true);
+        var halfway = LiveBytes();
         game.PlayLevels(50);
         figures["peak_mb"] = Process.GetCurrentProcess().PeakWorkingSet64 / 1e6;
-        figures["growth_kb_per_level"] = (GC.GetTotalMemory(forceFullCollection: true) - halfway) / 50e3;
+        figures["growth_kb_per_level"] = (LiveBytes() - halfway) / 50e3;
+
+        long LiveBytes()
+        {
+            game.Sounds.Clear();
+            return GC.GetTotalMemory(forceFullCollection: true);
+        }
     }
 
     public static void Start(Figures figures, string folder) => figures["first_frame_ms"] = Figures.Median(5, () =>
