@@ -74,7 +74,9 @@ public sealed partial record BuildSettings
     public static string UrlOf(string host, string pathAndQuery)
     {
         if (string.IsNullOrWhiteSpace(host))
+        {
             return "";
+        }
 
         string scheme = host.Contains("://", StringComparison.Ordinal) ? "" : "https://";
         return $"{scheme}{host.Trim().TrimEnd('/')}/{pathAndQuery.TrimStart('/')}";

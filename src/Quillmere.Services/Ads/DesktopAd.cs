@@ -50,15 +50,21 @@ internal sealed class DesktopAd(DesktopAdNetwork network, AdFormat format) : IFu
     private void Earn(Action? rewarded)
     {
         if (StandIns.RewardAfterDismissal)
+        {
             lateReward = rewarded;
+        }
         else
+        {
             Report(rewarded);
+        }
     }
 
     private void Close()
     {
         Report(Closed);
         if (lateReward is not null)
+        {
             Report(lateReward, StandIns.AnswerSeconds);
+        }
     }
 }

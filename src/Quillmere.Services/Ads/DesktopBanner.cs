@@ -68,7 +68,9 @@ public sealed class DesktopBanner(DesktopAdNetwork network, BannerShape shape) :
         DeviceLoop.After(delay, () =>
         {
             if (request == latestRequest)
+            {
                 Receive();
+            }
         });
     }
 
@@ -85,13 +87,17 @@ public sealed class DesktopBanner(DesktopAdNetwork network, BannerShape shape) :
         StandIns.Answer(Loaded);
         Arrange();
         if (Visible)
+        {
             StandIns.Answer(() => Paid?.Invoke(network.Payment));
+        }
     }
 
     private void Arrange()
     {
         if (!filled)
+        {
             return;
+        }
 
         strip ??= Build();
         float inset = Margin + strip.Size.Y / 2;

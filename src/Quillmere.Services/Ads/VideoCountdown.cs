@@ -33,7 +33,9 @@ public sealed class VideoCountdown(Image bar, Label seconds, Action finished) : 
     {
         // Nobody watches a minimised window.
         if (App.Minimised)
+        {
             return;
+        }
 
         played += Time.RealDelta;
         bar.Fill = Math.Min(played / Seconds, 1);

@@ -9,7 +9,9 @@ public sealed class DesktopAnalytics : IAnalytics
     {
         // Crashes reach the game's log in any case, and the key has no use here.
         if (verbose)
+        {
             Log.Info($"Analytics events are written to {EventJournal.FileName}.");
+        }
     }
 
     public void LogEvent(string name, IReadOnlyDictionary<string, string>? parameters = null) =>

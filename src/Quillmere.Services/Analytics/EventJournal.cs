@@ -24,7 +24,9 @@ public static class EventJournal
             ["event"] = name,
         };
         if (parameters is not null)
+        {
             line["parameters"] = JsonSerializer.SerializeToNode(parameters);
+        }
 
         lock (Gate)
         {
@@ -39,6 +41,8 @@ public static class EventJournal
     {
         var file = new FileInfo(DataFiles.PathOf(FileName));
         if (file is { Exists: true, Length: > SizeLimit } && DataFiles.ReadText(FileName) is { } text)
+        {
             DataFiles.WriteText(FileName, text[(text.IndexOf('\n', text.Length / 2) + 1)..]);
+        }
     }
 }

@@ -34,11 +34,17 @@ public sealed class DesktopConsent : IConsent
     public void ShowFormIfRequired(Action<string?> answered) => DeviceLoop.After(0, () =>
     {
         if (Status != ConsentStatus.Required)
+        {
             StandIns.Answer(() => answered(null));
+        }
         else if (StandIns.Consent != Outcome.Succeed)
+        {
             StandIns.Answer(() => answered("the consent form could not be shown"));
+        }
         else
+        {
             ShowForm(answer => Keep(answer, answered));
+        }
     });
 
     private ConsentStatus Unanswered => Required ? ConsentStatus.Required : ConsentStatus.NotRequired;
@@ -47,7 +53,9 @@ public sealed class DesktopConsent : IConsent
     {
         bool fails = StandIns.Consent == Outcome.FailToLoad;
         if (!fails)
+        {
             Status = Prefs.Has(AnswerKey) ? ConsentStatus.Obtained : Unanswered;
+        }
 
         StandIns.Answer(() => answered(fails ? "the consent information could not be updated" : null));
     }

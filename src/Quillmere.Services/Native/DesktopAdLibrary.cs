@@ -18,7 +18,9 @@ public sealed class DesktopAdLibrary : INativeObject
     public object? Call(string member, params object?[] arguments)
     {
         if (member == FailingMember)
+        {
             throw new InvalidOperationException($"The ad library failed in {member}.");
+        }
 
         switch (member)
         {

@@ -19,7 +19,9 @@ public sealed class DesktopBridge : INativeBridge, INativeObject
     public INativeObject ClassOf(string className)
     {
         if (DebugOutput)
+        {
             Log.Info("Native class " + className);
+        }
 
         return className.StartsWith("com.utility.", StringComparison.Ordinal) ? AdLibrary : this;
     }
@@ -34,6 +36,8 @@ public sealed class DesktopBridge : INativeBridge, INativeObject
     private void RunPosted()
     {
         foreach (var work in posted.GetConsumingEnumerable())
+        {
             Log.Guard(work);
+        }
     }
 }

@@ -66,14 +66,18 @@ public sealed class DesktopNotifications : INotifications
         {
             var (due, notification) = pending[i];
             if (due > Clock.Now)
+            {
                 continue;
+            }
 
             pending.RemoveAt(i--);
             Save();
 
             // A player who is looking at the game needs no calling back.
             if (App.Minimised)
+            {
                 Notifier(notification);
+            }
         }
     }
 

@@ -9,7 +9,9 @@ internal static class SystemNotifier
     public static void Show(Notification notification)
     {
         if (App.Options.Unattended || !OperatingSystem.IsLinux())
+        {
             return;
+        }
 
         try
         {

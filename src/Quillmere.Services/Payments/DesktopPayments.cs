@@ -21,9 +21,13 @@ public sealed class DesktopPayments : IPayments
         void Settle()
         {
             if (StandIns.PaymentsFail)
+            {
                 ShowFailure();
+            }
             else
+            {
                 completed(product.Id);
+            }
         }
     }
 

@@ -13,7 +13,9 @@ internal sealed class DeviceLoop : Component
     {
         Waiting.Enqueue((Time.RealElapsed + seconds, work));
         if (started || App.Quitting)
+        {
             return;
+        }
 
         started = true;
         new Node("device", new DeviceLoop()).PersistAsSystem();
@@ -24,9 +26,13 @@ internal sealed class DeviceLoop : Component
         for (int left = Waiting.Count; left > 0 && Waiting.TryDequeue(out var entry); left--)
         {
             if (entry.Due <= Time.RealElapsed)
+            {
                 Log.Guard(entry.Work);
+            }
             else
+            {
                 Waiting.Enqueue(entry);
+            }
         }
     }
 }

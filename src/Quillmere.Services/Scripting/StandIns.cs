@@ -30,7 +30,9 @@ public static class StandIns
         foreach (var eachNetwork in network is { } oneNetwork ? [oneNetwork] : Enum.GetValues<AdNetwork>())
         {
             foreach (var eachFormat in format is { } oneFormat ? [oneFormat] : Enum.GetValues<AdFormat>())
+            {
                 AdOutcomes[(eachNetwork, eachFormat)] = outcome;
+            }
         }
     }
 

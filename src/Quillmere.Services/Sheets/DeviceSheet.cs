@@ -55,7 +55,9 @@ public sealed class DeviceSheet(float height, Action cancelled)
     private void End(Action then)
     {
         if (root is null)
+        {
             return;
+        }
 
         root.Hidden().Destroy();
         root = null;

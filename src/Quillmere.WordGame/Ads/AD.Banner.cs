@@ -33,7 +33,9 @@ public sealed partial class AD
     public void Loadbanner()
     {
         if (WantsBanner)
+        {
             configclient?.ShowBanner(0, BannerPosition.Bottom);
+        }
     }
 
     private IEnumerator<Wait> RestoreBanner()

@@ -28,17 +28,23 @@ public sealed partial class AD
     public void guangao()
     {
         if (!GetsInterstitials)
+        {
             return;
+        }
 
         if (Strategies.after_level <= 0)
+        {
             Strategies.after_level = DefaultAfterLevel;
+        }
 
         int every = Strategies.every_x_level;
         bool onBeat = every == 0 ? levelcnt == 0 : levelcnt % Math.Abs((long)every) == 0;
         if (onBeat || LevelManager.GetLatestLevel() >= Strategies.after_level)
         {
             if (!loadflag)
+            {
                 return;
+            }
 
             pauseType = PauseType.AfterLevelEnd;
             ShowInterstitial();
@@ -51,21 +57,29 @@ public sealed partial class AD
     public void InterstitialAdCallback()
     {
         if (pauseType == PauseType.AfterLevelEnd && GameScene.single.IsAlive())
+        {
             GameScene.single.startSuccesstor();
+        }
     }
 
     protected override void OnPause(bool paused)
     {
         if (paused || ShareClass.IfNotAndroid())
+        {
             return;
+        }
 
         // Before a configuration is installed there is neither a policy nor an ad.
         if (configclient is null || NewCelue.single.config is null)
+        {
             return;
+        }
 
         PauseAD();
         if (WantsBanner)
+        {
             StartRoutine(RestoreBanner());
+        }
     }
 
     /// <summary>Decides whether this return to the foreground brings the resume interstitial.</summary>
@@ -87,7 +101,9 @@ public sealed partial class AD
 
             // A second return under the cover would bring a second ad, with no cover before it.
             if (loadflag && !isADcovering)
+            {
                 StartRoutine(ADcoverAction());
+            }
         }
     }
 
@@ -120,9 +136,13 @@ public sealed partial class AD
     {
         configclient!.ShowInterstitial(0);
         if (admob_full_ok)
+        {
             admob_full_ok = false;
+        }
         else
+        {
             applovin_full_ok = false;
+        }
 
         ShareClass.AddFulladCnt(1);
     }

@@ -72,6 +72,8 @@ public sealed partial class AD
     {
         Log.Info(line);
         foreach (string name in analyticsEvents)
+        {
             AnalyticeManager.FlurryLog(true, name);
+        }
     }
 }

@@ -18,11 +18,15 @@ public sealed partial class AD
     public bool Hascash(bool span)
     {
         if (ShareClass.IfNotAndroid() || (!span && Prefs.GetInt(PrefKeys.VideosWatched) >= chelue.freenumb))
+        {
             return false;
+        }
 
         // The free-coins button asks every frame, so only a new answer is logged.
         if (hascash != loggedAnswer)
+        {
             Log.Info("[Video]Hascash");
+        }
 
         loggedAnswer = hascash;
         return hascash;
@@ -35,7 +39,9 @@ public sealed partial class AD
         Log.Info("FixSth:admob " + (configclient?.IsRewardLoaded() == true));
         bool loaded = VideoLoaded;
         if (!loaded)
+        {
             hascash = false;
+        }
 
         pauseType = PauseType.SkipNext;
         jilizcfinish = false;
@@ -45,9 +51,13 @@ public sealed partial class AD
             Log.Info("FixSth:before admob");
             configclient!.ShowRewardAd();
             if (admob_video_ok)
+            {
                 admob_video_ok = false;
+            }
             else
+            {
                 applovin_video_ok = false;
+            }
 
             ShareClass.AddVideoadCnt(1);
             Log.Info("FixSth:after admob");
@@ -70,7 +80,9 @@ public sealed partial class AD
     private void jiazaijili()
     {
         if (!ShareClass.IfNotAndroid())
+        {
             cache();
+        }
     }
 
     /// <summary>Notes whether a video is ready, and if so tells the buttons that offer one.</summary>
@@ -79,7 +91,9 @@ public sealed partial class AD
         Log.Info("[Video]cache");
         hascash = VideoLoaded;
         if (hascash)
+        {
             ShareClass.adevent();
+        }
     }
 
     private static void PayOut()

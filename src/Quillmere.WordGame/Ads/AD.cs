@@ -20,7 +20,9 @@ public sealed partial class AD : Component
     {
         CopyIdentifiers(Strategies);
         if (configclient is not null)
+        {
             return;
+        }
 
         var client = new ConfigUtilityClientAdmobAdaptor();
         client.setMonBeheviour(this);

@@ -50,7 +50,9 @@ public sealed class ConsentManager : Component
         Phone.Consent.ShowFormIfRequired(error =>
         {
             if (error is not null)
+            {
                 onComplete?.Invoke(error);
+            }
         });
     }
 

@@ -46,10 +46,14 @@ public sealed class FacebookModel : SingletonHost<FacebookModel>
         // A quit during the download of the configuration finds none, and the default stands in.
         var strategies = NewCelue.single?.config?.Strategies;
         if (strategies is { cgi_every_x_times: <= 0 })
+        {
             strategies.cgi_every_x_times = DefaultQuitsBetweenUploads;
+        }
 
         if (sync_times++ % (strategies?.cgi_every_x_times ?? DefaultQuitsBetweenUploads) == 0)
+        {
             GetUserInfo(ShareClass.GetDeviceId(), "update", null);
+        }
     }
 
     /// <summary>Sends the snapshot. Nothing comes of the reply, so the action is never called.</summary>
@@ -93,7 +97,9 @@ public sealed class FacebookModel : SingletonHost<FacebookModel>
     {
         var snapshot = new JsonObject { [KEY_ID] = userId };
         for (int language = 0; language < GameLanguages.Count; language++)
+        {
             snapshot[LevelKey(language)] = LevelManager.GetLanguageLevel(language);
+        }
 
         snapshot["fullad"] = ShareClass.GetFulladCnt();
         snapshot["videoad"] = ShareClass.GetVideoadCnt();
@@ -115,7 +121,9 @@ public sealed class FacebookModel : SingletonHost<FacebookModel>
     private static void ReadPulled(MyServerHttpResponse response)
     {
         if (response is not { Sucess: true, Text: { } text })
+        {
             return;
+        }
 
         try
         {

@@ -25,7 +25,9 @@ public sealed class FbSavepanl : tanchuang
     {
         Dismiss();
         if (signedOut)
+        {
             ShareClass.fbbtnPosition();
+        }
     }
 
     internal static Node Build()
@@ -56,7 +58,9 @@ public sealed class FbSavepanl : tanchuang
     protected override void Start()
     {
         if (type == SuccessView)
+        {
             ShareClass.fbbtnPosition();
+        }
     }
 
     private void SignOut()

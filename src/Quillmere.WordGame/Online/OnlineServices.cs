@@ -17,7 +17,9 @@ public static class OnlineServices
     public static void Start()
     {
         if (AD.ad.IsAlive())
+        {
             return;
+        }
 
         new Node("ads", new AD { ADcover = new Template(AdCover.Build) }, new ConsentManager()).Persist();
         new Node("online", new FacebookModel(), new tuisong()).Persist();

@@ -21,7 +21,9 @@ public sealed class tuisong : Component
     public static void sentNotice()
     {
         if (LevelManager.GetLevelProvider().GetTotalLevelCount() - FewestLevelsLeft < LevelManager.GetLatestLevel())
+        {
             return;
+        }
 
         Phone.Notifications.CancelAll();
         NewCelue.single?.sentNotice();
@@ -33,7 +35,9 @@ public sealed class tuisong : Component
     {
         // A stored gift day ends the first launch, and the consent form pauses the game before its gift is given.
         if (giftPanl.FirstGiftIsDue)
+        {
             return;
+        }
 
         var today = Clock.Now.Date;
         var target = today.AddDays(NewCelue.giftday);
@@ -46,7 +50,9 @@ public sealed class tuisong : Component
             }
 
             if (stored.Date >= target)
+            {
                 return;
+            }
         }
         else if (Prefs.GetFloat("lbanben") - 3.8f > 0.09f)
         {
@@ -62,7 +68,9 @@ public sealed class tuisong : Component
     protected override void OnPause(bool paused)
     {
         if (paused)
+        {
             sentNotice();
+        }
     }
 
     protected override void OnDestroy() => sentNotice();

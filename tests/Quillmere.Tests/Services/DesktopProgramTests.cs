@@ -9,7 +9,9 @@ public sealed class DesktopProgramTests
     public void TheOpenerAndTheNotifierGetWholeArgumentsAndMayBeMissing() => Fresh.Run(() =>
     {
         if (!OperatingSystem.IsLinux())
+        {
             return;
+        }
 
         // Without a driver, which would keep everything from the desktop.
         Runtime.Start(new WordGameApp(), new RuntimeOptions { DataFolder = Fresh.DataFolder });

@@ -44,7 +44,9 @@ public sealed class PhoneTests
     {
         Launch.Scene();
         for (int i = 0; i < 50; i++)
+        {
             AnalyticeManager.FlurryLog(false, $"event{i}", "filler", new string('x', 5000));
+        }
 
         string[] lines = DataFiles.ReadLines("events.jsonl");
         string[] names = [.. lines.Select(line => (string)JsonNode.Parse(line)!["event"]!)];

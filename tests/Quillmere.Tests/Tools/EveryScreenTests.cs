@@ -31,7 +31,9 @@ public abstract class EveryScreenTests
 
         // Only the themed look in English has every popup.
         if (subject == "1" && language == GameLanguages.Codes[GameLanguages.English])
+        {
             faults.UnionWith(PopupTemplates.Names.Except(popups).Select(name => $"{name} has no shot"));
+        }
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     });

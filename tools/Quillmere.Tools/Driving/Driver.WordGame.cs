@@ -1,8 +1,5 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
-using Quillmere.WordGame.Foundation.Data;
-using Quillmere.WordGame.Foundation.Popups;
-using Quillmere.WordGame.Foundation.State;
 
 namespace Quillmere.Tools.Driving;
 

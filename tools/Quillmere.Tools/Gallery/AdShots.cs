@@ -2,7 +2,6 @@ using Quillmere.Services.Ads;
 using Quillmere.Services.Consent;
 using Quillmere.Tools.Driving;
 using Quillmere.WordGame.Ads;
-using Quillmere.WordGame.Foundation.State;
 using Quillmere.WordGame.Online;
 using Quillmere.WordGame.Screens.Launch;
 

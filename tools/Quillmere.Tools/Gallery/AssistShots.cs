@@ -1,6 +1,4 @@
 using Quillmere.Tools.Driving;
-using Quillmere.WordGame.Foundation.Data;
-using Quillmere.WordGame.Foundation.Popups;
 using Quillmere.WordGame.Play.Control;
 using Quillmere.WordGame.Play.Critter;
 using Quillmere.WordGame.Play.Definitions;

@@ -1,6 +1,4 @@
 using Quillmere.Tools.Driving;
-using Quillmere.WordGame.Foundation.Diagnostics;
-using Quillmere.WordGame.Foundation.State;
 using Quillmere.WordGame.Screens.Launch;
 
 namespace Quillmere.Tools.Gallery;

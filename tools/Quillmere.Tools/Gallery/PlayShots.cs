@@ -1,6 +1,4 @@
 using Quillmere.Tools.Driving;
-using Quillmere.WordGame.Foundation.Data;
-using Quillmere.WordGame.Foundation.State;
 using Quillmere.WordGame.Kit;
 using Quillmere.WordGame.Play.Board;
 using Quillmere.WordGame.Play.Control;

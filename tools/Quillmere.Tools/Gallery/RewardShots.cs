@@ -1,7 +1,5 @@
 using System.Text.Json;
 using Quillmere.Tools.Driving;
-using Quillmere.WordGame.Foundation.State;
-using Quillmere.WordGame.Foundation.Util;
 using Quillmere.WordGame.Screens;
 using Quillmere.WordGame.Screens.DailyPuzzle;
 using Quillmere.WordGame.Screens.Lottery;

@@ -1,8 +1,5 @@
 using Quillmere.Tools.Driving;
 using Quillmere.WordGame.Ads;
-using Quillmere.WordGame.Foundation.Data;
-using Quillmere.WordGame.Foundation.State;
-using Quillmere.WordGame.Foundation.Util;
 using Quillmere.WordGame.Play.Tree;
 using Quillmere.WordGame.Screens;
 using Quillmere.WordGame.Screens.Offers;

@@ -1,9 +1,5 @@
 using Quillmere.Services.Scripting;
 using Quillmere.Tools.Driving;
-using Quillmere.WordGame.Foundation.Popups;
-using Quillmere.WordGame.Foundation.State;
-using Quillmere.WordGame.Foundation.Strategy;
-using Quillmere.WordGame.Foundation.Util;
 using Quillmere.WordGame.Screens;
 using Quillmere.WordGame.Screens.Offers;
 using Quillmere.WordGame.Screens.Store;

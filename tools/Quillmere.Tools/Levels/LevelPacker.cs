@@ -1,7 +1,5 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
-using Quillmere.WordGame.Foundation.Data;
-using Quillmere.WordGame.Foundation.Util;
 
 namespace Quillmere.Tools.Levels;
 

@@ -1,5 +1,4 @@
 using System.CommandLine;
-using Quillmere.Engine.Storage;
 using Quillmere.Tools.Levels.Meanings;
 
 namespace Quillmere.Tools.Levels;

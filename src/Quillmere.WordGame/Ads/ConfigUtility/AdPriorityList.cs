@@ -32,7 +32,9 @@ public static class AdPriorityList
             foreach (var (type, id) in firstLeads ? pair : Enumerable.Reverse(pair))
             {
                 if (id is { Length: >= ShortestIdentifier })
+                {
                     entries.Add(new JsonObject { ["type"] = type, ["id"] = id });
+                }
             }
         }
 

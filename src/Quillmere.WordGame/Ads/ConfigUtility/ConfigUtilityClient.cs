@@ -67,7 +67,9 @@ public sealed class ConfigUtilityClient : IConfigUtilityClient
     {
         preferedBannerSize = size;
         if (isInitialed)
+        {
             Log.Error(SizeSetTooLate);
+        }
     }
 
     public override void ForceUpdateBannerPosition(BannerPosition pos) => adview?.Call("setPosition", (int)pos);
@@ -125,7 +127,9 @@ public sealed class ConfigUtilityClient : IConfigUtilityClient
         var answer = new TaskCompletionSource<bool>();
         Post(work, answer.SetResult);
         if (callback is null)
+        {
             yield break;
+        }
 
         yield return Wait.Until(() => answer.Task.IsCompleted);
         callback(answer.Task.Result);
@@ -134,9 +138,13 @@ public sealed class ConfigUtilityClient : IConfigUtilityClient
     private IEnumerator<Wait> PollInterstitial(Func<object?> work, Action<bool>? callback)
     {
         if (HasInterstitial())
+        {
             yield return Wait.For(Poll(work, callback));
+        }
         else
+        {
             callback?.Invoke(false);
+        }
     }
 
     private bool Block(Func<object?> work)
@@ -155,7 +163,9 @@ public sealed class ConfigUtilityClient : IConfigUtilityClient
     private bool HasInterstitial()
     {
         if (interad is null)
+        {
             Log.Info("initial error");
+        }
 
         return interad is not null;
     }
@@ -163,7 +173,9 @@ public sealed class ConfigUtilityClient : IConfigUtilityClient
     private object? TellLifeCycle(params string[] moments)
     {
         foreach (string moment in moments)
+        {
             admanager?.Call(moment, Phone.Native.Activity);
+        }
 
         return null;
     }

@@ -35,19 +35,27 @@ public sealed partial class ConfigUtilityClientAdmobAdaptor
     public override void ShowBanner(int placeid, BannerPosition pos)
     {
         if (useapplovinbanner)
+        {
             return;
+        }
 
         ForceUpdateBannerPosition(pos);
         if (admobInitialFinished)
+        {
             (bannerView ?? CreateBanner()).Visible = true;
+        }
         else
+        {
             loadBannerAfterInit = true;
+        }
     }
 
     public override void SetBannerVisibility(bool show)
     {
         if (useapplovinbanner && !show && !bannerAlreadyLoaded)
+        {
             Log.Info(SecondTag + " delay hide applovin banner");
+        }
 
         needHideAfterLoaded = !show;
         (useapplovinbanner ? secondBanner : bannerView)?.Visible = show;
@@ -59,7 +67,9 @@ public sealed partial class ConfigUtilityClientAdmobAdaptor
     {
         preferedBannerSize = size;
         if (isInitialed)
+        {
             Log.Error($"{Tag}: {ConfigUtilityClient.SizeSetTooLate}");
+        }
     }
 
     public override void ForceUpdateBannerPosition(BannerPosition pos)
@@ -79,7 +89,9 @@ public sealed partial class ConfigUtilityClientAdmobAdaptor
     private void InitializeBannerAds()
     {
         if (loadBannerAfterInit)
+        {
             CreateBanner();
+        }
     }
 
     private IBanner CreateBanner()
@@ -111,7 +123,9 @@ public sealed partial class ConfigUtilityClientAdmobAdaptor
 
         // After the hand-over a late success must not put a second banner on the screen.
         if (!bannerAlreadyLoaded && !useapplovinbanner)
+        {
             Reveal(banner, Tag + ":");
+        }
 
         bannerEvents.onALBannerSuccess();
     }
@@ -121,9 +135,13 @@ public sealed partial class ConfigUtilityClientAdmobAdaptor
         Log.Info($"{Tag}: Banner failed to display with error code: {error}");
         bannerLoaded = false;
         if (++admobbannertrycnt < admobbannermaxtry || Purchases.HasPaid)
+        {
             TryInvoke(() => bannerView?.Load(), BannerRetrySeconds);
+        }
         else if (!useapplovinbanner)
+        {
             HandOverBanner();
+        }
 
         bannerEvents.onALBannerFailure();
     }
@@ -156,6 +174,8 @@ public sealed partial class ConfigUtilityClientAdmobAdaptor
         bannerAlreadyLoaded = true;
         banner.Visible = !needHideAfterLoaded && !Purchases.HasPaid;
         if (!banner.Visible)
+        {
             Log.Info(tag + " call applovin hide banner after loaded");
+        }
     }
 }

@@ -19,17 +19,25 @@ public sealed partial class ConfigUtilityClientAdmobAdaptor
     public override void LoadInterstitial()
     {
         if (admobInitialFinished)
+        {
             RequestInterstitial();
+        }
         else
+        {
             loadInterstitialAfterInit = true;
+        }
     }
 
     public override void LoadRewardVideo()
     {
         if (admobInitialFinished)
+        {
             RequestVideo();
+        }
         else
+        {
             loadRewardAfterInit = true;
+        }
     }
 
     /// <summary>For a network that reports presses on its interstitials.</summary>
@@ -58,26 +66,36 @@ public sealed partial class ConfigUtilityClientAdmobAdaptor
     private void InitializeInterstitialAds()
     {
         if (loadInterstitialAfterInit)
+        {
             RequestInterstitial();
+        }
     }
 
     private void InitializeRewardedAds()
     {
         if (loadRewardAfterInit)
+        {
             RequestVideo();
+        }
     }
 
     private void RequestInterstitial()
     {
         if (interstitial is not null)
+        {
             return;
+        }
 
         Phone.FirstAdNetwork.Load(AdFormat.Interstitial, InterstitialAdUnitId, (ad, error) =>
         {
             if (ad is null)
+            {
                 InterstitialAdLoadFailedEvent(error);
+            }
             else
+            {
                 InterstitialAdReadyEvent(ad);
+            }
         });
     }
 
@@ -121,14 +139,20 @@ public sealed partial class ConfigUtilityClientAdmobAdaptor
     private void RequestVideo()
     {
         if (rewardedAd is not null)
+        {
             return;
+        }
 
         Phone.FirstAdNetwork.Load(AdFormat.Rewarded, RewardedAdUnitId, (ad, error) =>
         {
             if (ad is null)
+            {
                 RewardedVideoFailedToLoadedEvent(error);
+            }
             else
+            {
                 RewardedVideoLoadedEvent(ad);
+            }
         });
     }
 

@@ -38,7 +38,9 @@ public sealed partial class ConfigUtilityClientAdmobAdaptor : IConfigUtilityClie
     public override void initialize()
     {
         if (host is null)
+        {
             throw new InvalidOperationException("Set the host through setMonBeheviour before initialize.");
+        }
 
         isInitialed = true;
         Phone.FirstAdNetwork.Start("", FirstNetworkReady);
@@ -60,10 +62,14 @@ public sealed partial class ConfigUtilityClientAdmobAdaptor : IConfigUtilityClie
     public override bool ShowInterstitial(int plaiceid)
     {
         if (interstitial is { CanShow: true } first)
+        {
             return Present(first, null, Tag + "Show full");
+        }
 
         if (!alFullIsReady)
+        {
             return false;
+        }
 
         alFullIsReady = false;
         return Present(secondInterstitial!, null, SecondTag + "Show full");
@@ -72,10 +78,14 @@ public sealed partial class ConfigUtilityClientAdmobAdaptor : IConfigUtilityClie
     public override bool ShowRewardAd()
     {
         if (rewardedAd is { CanShow: true } first)
+        {
             return Present(first, RewardedVideoAdRewardedEvent, Tag + "Show video");
+        }
 
         if (!alVideoIsReady)
+        {
             return false;
+        }
 
         alVideoIsReady = false;
         return Present(secondVideo!, videoEvents.onALRewardVideoFinishWithReward, "<Admob applovin>Show video");
@@ -130,7 +140,9 @@ public sealed partial class ConfigUtilityClientAdmobAdaptor : IConfigUtilityClie
         MainThread.Post(() =>
         {
             if (host.IsAlive())
+            {
                 host.StartRoutine(RunAfter(action, delay));
+            }
         });
     }
 

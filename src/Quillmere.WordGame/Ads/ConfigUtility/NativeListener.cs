@@ -20,7 +20,9 @@ public abstract class NativeListener(string interfaceName, string loadedLine, st
                 break;
             case "onFailure":
                 if (failedLine is not null)
+                {
                     Log.Info(failedLine);
+                }
 
                 RaiseFailure();
                 break;

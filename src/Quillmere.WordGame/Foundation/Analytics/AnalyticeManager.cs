@@ -12,7 +12,9 @@ public static class AnalyticeManager
     {
         Phone.Analytics.LogEvent(field);
         if (log)
+        {
             Log.Info(Tag + field);
+        }
     }
 
     /// <summary>Sends an event with one parameter.</summary>
@@ -20,7 +22,9 @@ public static class AnalyticeManager
     {
         Phone.Analytics.LogEvent(field, GetDictionary(key, value));
         if (debug)
+        {
             Log.Info($"{Tag}{field}{{{key}: {value}}}");
+        }
     }
 
     /// <summary>Sends an event with two parameters.</summary>
@@ -28,7 +32,9 @@ public static class AnalyticeManager
     {
         Phone.Analytics.LogEvent(field, GetDictionary(key1, value1, key2, value2));
         if (debug)
+        {
             Log.Info($"{Tag}{field}{{{key1}: {value1}, {key2}: {value2}}}");
+        }
     }
 
     public static Dictionary<string, string> GetDictionary(string key, string value) => new() { [key] = value };

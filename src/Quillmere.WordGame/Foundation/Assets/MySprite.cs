@@ -21,7 +21,9 @@ public static class MySprite
         foreach (var (key, sprite) in LoadSet(name))
         {
             if (!ScenSpritedir.TryAdd(key, sprite))
+            {
                 Log.Warning($"Duplicate sprite : {name} : {key}");
+            }
         }
     }
 

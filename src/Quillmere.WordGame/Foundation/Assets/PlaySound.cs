@@ -53,20 +53,29 @@ public sealed class PlaySound : Component
         {
             // A button and its action may both click, which would sound twice as loud.
             if (clickFrame == Time.Frame)
+            {
                 return;
+            }
+
             clickFrame = Time.Frame;
         }
 
         if (Prefs.GetInt(PrefKeys.Sound) == 1)
+        {
             Audio.Play(soundtype[(int)effect]);
+        }
     }
 
     protected override void Awake()
     {
         first ??= this;
         if (first == this)
+        {
             Node.Persist();
+        }
         else
+        {
             Node.Destroy();
+        }
     }
 }

@@ -29,12 +29,16 @@ public sealed class PreLoading : Component
     public void init()
     {
         if (theme == IsThemed)
+        {
             return;
+        }
 
         theme = IsThemed;
         pretran.Clear();
         foreach (string name in namearr.Concat(GlobalandTime))
+        {
             StartRoutine(Preload(name));
+        }
     }
 
     /// <summary>Preloads a template that the current scene will open.</summary>
@@ -77,7 +81,9 @@ public sealed class PreLoading : Component
     private void AddTo(List<string> names, string name)
     {
         if (names.Contains(name))
+        {
             return;
+        }
 
         names.Add(name);
         StartRoutine(Preload(name));
@@ -87,6 +93,8 @@ public sealed class PreLoading : Component
     {
         yield return Wait.Frame;
         if (theme == IsThemed && Load(name) is { } template)
+        {
             pretran[name] = template;
+        }
     }
 }

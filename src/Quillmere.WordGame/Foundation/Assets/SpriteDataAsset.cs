@@ -40,7 +40,9 @@ public sealed class SpriteDataAsset
         {
             string key = letters ? LetterOf(sprite.Name.ToUpperInvariant()) : sprite.Name;
             if (!nameSpriteDir.TryAdd(key, sprite))
+            {
                 Log.Warning($"Duplicate sprite : {key}");
+            }
         }
     }
 

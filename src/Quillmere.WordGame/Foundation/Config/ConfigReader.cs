@@ -53,7 +53,9 @@ public static class ConfigReader
         }
 
         if (strategies.Test_India_HintDiscount_V4_6 != 0)
+        {
             ConfigText.Day(strategies.Test_India_HintDiscount_V4_6);
+        }
     }
 
     private static void Check(Usertype table)
@@ -64,7 +66,9 @@ public static class ConfigReader
         var ranges = Rows(table.Package_reward, "Package_reward").Select(row => ConfigText.PackRow(row).Range)
             .Concat(Rows(table.Spin_Reward, "Spin_Reward").Select(row => row.Coins));
         foreach (var (min, max) in ranges.Select(ConfigText.Range))
+        {
             Need(min <= max && min < PrizeLimit && max <= PrizeLimit, "A range of coins");
+        }
     }
 
     private static void Check(VideoBean video)
@@ -90,10 +94,14 @@ public static class ConfigReader
         string[] dayLists = [reminders.BarDays, reminders.BannerDays, .. rows.Select(row => row.Days)];
         Need(dayLists.SelectMany(ConfigText.Integers).All(day => day is > -10_000 and < 10_000), "A reminder's day");
         foreach (var row in rows)
+        {
             Need(!row.Sentence.InLanguageOrder().Contains(null), "Sentence");
+        }
 
         foreach (string? sentence in rows.ElementAtOrDefault(WordReminderRow)?.Sentence.InLanguageOrder() ?? [])
+        {
             _ = string.Format(CultureInfo.InvariantCulture, sentence!, "WORD");
+        }
     }
 
     private static void Check(LuckyWheelBean wheel)
@@ -112,6 +120,8 @@ public static class ConfigReader
     private static void Need(bool usable, string member)
     {
         if (!usable)
+        {
             throw new FormatException($"{member} is not usable.");
+        }
     }
 }

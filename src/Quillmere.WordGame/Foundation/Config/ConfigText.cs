@@ -40,7 +40,9 @@ public static class ConfigText
         {
             sum += weights[i];
             if (sum > draw)
+            {
                 return i;
+            }
         }
 
         return null;

@@ -19,7 +19,9 @@ public sealed class BonusWordProvider
     public void AddBonusWord(string? word)
     {
         if (!string.IsNullOrEmpty(word))
+        {
             ReadLatestBonusWordsFound().Add(word.ToUpperInvariant());
+        }
     }
 
     /// <summary>Moves the latest level's words into the list of all levels.</summary>
@@ -28,6 +30,8 @@ public sealed class BonusWordProvider
         ReadBonusWordsFound().UnionWith(ReadLatestBonusWordsFound());
         ReadLatestBonusWordsFound().Clear();
         if (DataFiles.WriteText(AllFile, string.Concat(ReadBonusWordsFound().Select(word => word + "\n"))))
+        {
             DataFiles.Delete(LatestFile);
+        }
     }
 }

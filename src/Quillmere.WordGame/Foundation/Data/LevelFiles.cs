@@ -29,7 +29,9 @@ public static class LevelFiles
         }
 
         if (levels is not { Count: > UnusedTail } || levels.Exists(level => level is null || level.p.Contains(null!)))
+        {
             throw LevelDataException.Damaged(path);
+        }
 
         return levels[..^UnusedTail].ConvertAll(level => new CombinedLevelBean { levelBean = level });
     }
@@ -41,7 +43,9 @@ public static class LevelFiles
         for (int i = 0; i < lines.Length && i < levels.Count; i++)
         {
             if (Payload(lines[i]) is { Length: > 0 } words)
+            {
                 levels[i].bonusWords = words.Split(';');
+            }
         }
     }
 
@@ -50,7 +54,9 @@ public static class LevelFiles
     {
         string[] lines = Lines(text);
         for (int i = 0; i < lines.Length - UnusedTail && i < levels.Count; i++)
+        {
             levels[i].specialWord = Payload(lines[i]);
+        }
     }
 
     /// <summary>Appends copies of earlier levels, always in the same order, when the player nears the end.</summary>
@@ -58,14 +64,18 @@ public static class LevelFiles
     {
         int count = levels.Count;
         if (count - FillUpMargin >= latestLevel)
+        {
             return;
+        }
 
         var random = new SubtractiveRandom(FillUpSeed);
         for (int draw = 0; draw < FillUpDraws; draw++)
         {
             int index = random.Next() % count;
             if (index >= FirstRepeatedLevel)
+            {
                 levels.Add(levels[index].DeepCopy());
+            }
         }
 
         Log.Info($"<Admob levels>{levels.Count}");

@@ -42,7 +42,9 @@ public static partial class LevelManager
     {
         int latest = GetLatestLevel();
         if (latest >= GetLevelProvider().GetTotalLevelCount())
+        {
             return false;
+        }
 
         SetLatestLevel(latest + 1);
         return true;

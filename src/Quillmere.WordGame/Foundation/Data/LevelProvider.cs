@@ -20,7 +20,9 @@ public sealed class LevelProvider
     public void PreLoad()
     {
         if (builtLanguage == ShareClass.languenow)
+        {
             return;
+        }
 
         var levels = LevelFiles.ParseLevels(SafetyUtils.Decompress(LEVEL_PATH), LEVEL_PATH);
         LevelFiles.ApplyBonusWords(levels, SafetyUtils.Decompress(LEVEL_BONUS_WORD_PATH));

@@ -27,7 +27,9 @@ public sealed class SubtractiveRandom
         for (int round = 0; round < 4; round++)
         {
             for (int i = 1; i <= Size; i++)
+            {
                 state[i] = Wrap(state[i] - state[1 + (i + 30) % Size]);
+            }
         }
     }
 

@@ -25,12 +25,16 @@ public sealed class WordMeaningProvider
     public void PreLoad()
     {
         if (loaded)
+        {
             return;
+        }
 
         loaded = true;
         wordFound = [.. DataFiles.ReadLines(FOUND_MEANING_PATH)];
         if (Resources.Text(All_MEANING_PATH) is { } json)
+        {
             AddDefinitions(json);
+        }
     }
 
     /// <summary>Adds the entries of a JSON array. Of two entries for one word the first holds.</summary>
@@ -41,7 +45,9 @@ public sealed class WordMeaningProvider
             foreach (var entry in JSONHelper.FromJson<WordMeaningBean?>(json, true).OfType<WordMeaningBean>())
             {
                 if (!wordMeanings.TryAdd(entry.Word, entry))
+                {
                     Log.Warning($"Duplicate definition : {entry.Word}");
+                }
             }
         }
         catch (JsonException error)
@@ -67,14 +73,20 @@ public sealed class WordMeaningProvider
     public void AddWord(string? word)
     {
         if (string.IsNullOrEmpty(word))
+        {
             return;
+        }
 
         PreLoad();
         word = word.ToUpperInvariant();
         if (wordFound.Add(word))
+        {
             unsaved.Add(word);
+        }
 
         if (hasChanged && DataFiles.AppendLine(FOUND_MEANING_PATH, string.Join(Environment.NewLine, unsaved)))
+        {
             unsaved.Clear();
+        }
     }
 }

@@ -16,23 +16,35 @@ public sealed class cheluetest : Component
         string text = t.Text.Trim();
         t.Text = "";
         if (ConfigText.TryInteger(text, out int number))
+        {
             ApplyNumber(number);
+        }
         else
+        {
             ApplyCountry(text.ToLowerInvariant());
+        }
     }
 
     private static void ApplyNumber(int number)
     {
         if (number >= LowestVersion)
+        {
             testEvent.Gaevent(FormattableString.Invariant($"版本:{number / 10m}"));
+        }
 
         if (number <= HighestGateReset)
+        {
             Prefs.SetInt(PrefKeys.Gate, 0);
+        }
 
         if (number > HighestLevel)
+        {
             scjinbi.bucAddcoin(number);
+        }
         else
+        {
             LevelManager.SetLatestLevel(Math.Max(number, 0));
+        }
     }
 
     private static void ApplyCountry(string country)
@@ -40,11 +52,15 @@ public sealed class cheluetest : Component
         Prefs.SetString(PrefKeys.Country, country);
         testEvent.Gaevent("国家:" + country);
         if (ShareClass.IfNotAndroid() && !ShareClass.TestMode)
+        {
             return;
+        }
 
         Prefs.Delete(PrefKeys.DiscountTestGroup);
         if (country == "in")
+        {
             Prefs.Delete(PrefKeys.DiscountShownDay);
+        }
 
         NewCelue.single.DrawTestGroups(Rng.Range(0, 100));
     }

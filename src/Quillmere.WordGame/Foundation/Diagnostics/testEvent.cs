@@ -18,11 +18,15 @@ public sealed class testEvent : Component
     public static void Gaevent(string text)
     {
         if (!ShareClass.TestMode)
+        {
             return;
+        }
 
         strlist.Add(text);
         if (single.IsAlive())
+        {
             single.cs.setStr(text);
+        }
     }
 
     protected override void Start()

@@ -31,7 +31,9 @@ public sealed class ArcMove : Component
         p = start.Y < end.Y ? new Vector2(start.X, end.Y) : new Vector2(end.X, start.Y);
         float scal = size / Node.Height;
         if (isbig && float.IsFinite(scal))
+        {
             Node.ScaleTo(scal, FlightSeconds).OnComplete(() => Node.Scaled(1));
+        }
     }
 
     protected override void Update()
@@ -39,7 +41,9 @@ public sealed class ArcMove : Component
         time = Math.Min(time + Time.Delta * speed / FlightSeconds, 1);
         Node.WorldPosition = Maths.Bezier(start, p, end, time).WithZ();
         if (time >= 1)
+        {
             Node.Destroy();
+        }
     }
 
     protected override void OnDisable() => Node.Destroy();

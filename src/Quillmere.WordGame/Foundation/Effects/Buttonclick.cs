@@ -20,7 +20,9 @@ public sealed class Buttonclick : buttonevent
         base.OnPointerDown();
         bool covered = (z && ShareClass.IsOverlayShown) || (!e && ShareClass.Epanlf);
         if (!covered && Interactable)
+        {
             ShowPressed(true);
+        }
     }
 
     public override void OnPointerUp()
@@ -32,7 +34,9 @@ public sealed class Buttonclick : buttonevent
     protected override void Start()
     {
         if (Node.Get<Button>() is null)
+        {
             testEvent.Gaevent("GET btn 失败");
+        }
     }
 
     private void ShowPressed(bool pressed) => (ying.Active, normal.Active) = (pressed, !pressed);

@@ -55,13 +55,17 @@ public sealed class Flowlight : Component
     {
         maskableGraphic = Node.Get<Image>();
         if (maskableGraphic is not null)
+        {
             SetShader();
+        }
     }
 
     protected override void Update()
     {
         if (maskableGraphic is null)
+        {
             return;
+        }
 
         float band = Property<float>("_Width");
         float period = 1 / Math.Clamp(Property<Vector2>("_Tiling").X, 0.01f, 1) + 2 * band;

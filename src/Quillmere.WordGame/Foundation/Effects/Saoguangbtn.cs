@@ -17,6 +17,8 @@ public sealed class Saoguangbtn : buttonevent
     public void up()
     {
         if (Node.Get<Button>() is { Interactable: true })
+        {
             shaoguang.Active = true;
+        }
     }
 }

@@ -41,9 +41,13 @@ public sealed class myScrollbar : Component
         {
             yield return Wait.Seconds(CheckSeconds);
             if (Math.Abs(now - old) >= 0.01f)
+            {
                 old = now;
+            }
             else if (Grop.Alpha > 0 && fade is not { Alive: true })
+            {
                 fade = Grop.FadeTo(0, CheckSeconds);
+            }
         }
     }
 }

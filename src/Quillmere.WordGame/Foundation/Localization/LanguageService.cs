@@ -18,7 +18,9 @@ public sealed class LanguageService
             LanguageNames.Add(name);
             Languages.Add(new LanguageInfo(name));
             if (key == "Default")
+            {
                 first = Languages[^1];
+            }
         }
 
         Language = first;
@@ -47,7 +49,9 @@ public sealed class LanguageService
         set
         {
             if (!HasLanguage(value))
+            {
                 Log.Error("Invalid Language " + value.Name);
+            }
 
             _language = value;
             Reload();
@@ -59,7 +63,9 @@ public sealed class LanguageService
     public string GetStringByKey(string key, string fallback)
     {
         if (Strings.TryGetValue(key, out string? text))
+        {
             return text;
+        }
 
         Log.Warning($"Localization Key Not Found {_language.Name} : {key} ");
         return fallback;
@@ -69,11 +75,17 @@ public sealed class LanguageService
     public string GetFromFile(string file, string key, string fallback)
     {
         if (!StringsByFile.TryGetValue(file, out var table))
+        {
             Log.Warning("Localization File Not Found : " + file);
+        }
         else if (!table.TryGetValue(key, out string? text))
+        {
             Log.Warning("Localization Key Not Found : " + key);
+        }
         else
+        {
             return text;
+        }
 
         return fallback;
     }
@@ -90,7 +102,9 @@ public sealed class LanguageService
         {
             table.TryAdd(key, text);
             if (!Strings.TryAdd(key, text))
+            {
                 Log.Warning($"Duplicate string : {name} : {key}");
+            }
         }
     }
 
@@ -100,10 +114,14 @@ public sealed class LanguageService
         StringsByFile.Clear();
         Strings.Clear();
         foreach (string path in Resources.List("Localization/" + _language.Name))
+        {
             AddTable(Path.GetFileName(path), Resources.Text(path) ?? "");
+        }
 
         if (Files.Count == 0)
+        {
             Log.Error("Localization Files Not Found : " + _language.Name);
+        }
     }
 
     private static List<(string Key, string Text)> ReadPairs(string name, string json)

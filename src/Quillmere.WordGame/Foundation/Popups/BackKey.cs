@@ -14,13 +14,19 @@ public sealed class BackKey(Action sceneAction, Func<bool>? ignored = null) : Co
     public static bool ReachesScene()
     {
         if (!Keyboard.BackPressed || AD.isADcovering)
+        {
             return false;
+        }
 
         if (tanchuang.nowPopup is not { } popup)
+        {
             return true;
+        }
 
         if (popup.TakesInput)
+        {
             popup.tyback();
+        }
 
         return false;
     }
@@ -28,6 +34,8 @@ public sealed class BackKey(Action sceneAction, Func<bool>? ignored = null) : Co
     protected override void Update()
     {
         if (ignored?.Invoke() != true && ReachesScene())
+        {
             sceneAction();
+        }
     }
 }

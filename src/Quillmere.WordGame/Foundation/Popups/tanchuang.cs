@@ -59,12 +59,16 @@ public class tanchuang : Component
         bool coversAnother = AnyOnOverlay();
         ShareClass.zhepanlset(true);
         if (coversAnother)
+        {
             popup.veil = ShareClass.zhepanl.Add(Veil());
+        }
 
         node.SetParent(ShareClass.zhepanl);
         node.LocalPosition = Vector3.Zero;
         if (appaction)
+        {
             appearAction(node, delay);
+        }
 
         node.Active = true;
         return popup;
@@ -78,7 +82,9 @@ public class tanchuang : Component
     public void backAction(Node node, float delay = 0)
     {
         if (IsClosing || !Running)
+        {
             return;
+        }
 
         shrinking = node.ScaleTo(0, AnimationSeconds).Delayed(delay).OnComplete(FinishShrinking);
         GateInput();
@@ -88,7 +94,9 @@ public class tanchuang : Component
     public void Close()
     {
         if (IsClosing)
+        {
             return;
+        }
 
         PlaySound.Click();
         backAction(Node);
@@ -98,12 +106,16 @@ public class tanchuang : Component
     public void Dismiss()
     {
         if (!Running)
+        {
             return;
+        }
 
         bool onOverlay = IsOnOverlay;
         Node.Active = false;
         if (onOverlay && !AnyOnOverlay())
+        {
             ShareClass.zhepanlset(false);
+        }
     }
 
     /// <summary>The reaction to the back key, usually that of the close button.</summary>
@@ -141,7 +153,9 @@ public class tanchuang : Component
 
         // Hidden as well, or an overlay that is shown again within this frame would bring the popup back.
         if (clearflag)
+        {
             Node.Hidden().Destroy();
+        }
 
         GateInput();
         OnClosed();
@@ -158,7 +172,9 @@ public class tanchuang : Component
     private static void GateInput()
     {
         foreach (var popup in Open)
+        {
             (popup.Node.Get<CanvasGroup>() ?? popup.Node.Add(new CanvasGroup())).BlocksPointer = popup.TakesInput;
+        }
     }
 
     private void FinishShrinking()

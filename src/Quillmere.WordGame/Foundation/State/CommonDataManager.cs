@@ -21,7 +21,9 @@ public static class CommonDataManager
     {
         int today = Clock.Now.DayOfYear;
         if (Prefs.GetInt(LastDayKey) == today)
+        {
             return Prefs.GetInt(DaysKey);
+        }
 
         Prefs.SetInt(LastDayKey, today);
         return Counters.Add(DaysKey);

@@ -7,7 +7,9 @@ public static class GameData
     public static void Start()
     {
         if (!Prefs.Has(PrefKeys.Coins))
+        {
             init();
+        }
     }
 
     /// <summary>Writes the defaults.</summary>

@@ -15,7 +15,9 @@ public static partial class ShareClass
     public static bool IfNotAndroid()
     {
         if (Phone.Device.IsPhone)
+        {
             return false;
+        }
 
         Log.Warning("You must run the demo on Android device or emulator to work");
         return true;
@@ -35,7 +37,9 @@ public static partial class ShareClass
     {
         string id = Prefs.GetString(KEY_DEVICE_ID);
         if (id.Length >= ShortestDeviceId)
+        {
             return id;
+        }
 
         var build = Phone.Device.Build;
         id = "Guest_" + (build.Serial.Length < ShortestSerial ? Phone.Device.RandomUuid() : UuidOf(build));
@@ -50,7 +54,9 @@ public static partial class ShareClass
         Prefs.SetInt(PrefKeys.Rated, 1);
         SkipResumeInterstitial();
         if (!IfNotAndroid())
+        {
             StoreLinks.Open(NewCelue.single.GetAppid());
+        }
     }
 
     /// <summary>Starts a support mail that holds the device's details and the player's level.</summary>

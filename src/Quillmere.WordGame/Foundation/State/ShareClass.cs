@@ -90,7 +90,9 @@ public static partial class ShareClass
             LanguageService.Instance.Language = new LanguageInfo(Getlanguage);
             MySprite.initLangue();
             if (LevelManager.TryFollowLanguage())
+            {
                 changeEvent?.Invoke();
+            }
         }
     }
 

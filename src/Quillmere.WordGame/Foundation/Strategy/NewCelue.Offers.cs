@@ -25,12 +25,16 @@ public sealed partial class NewCelue
     {
         int product = Prefs.GetInt(PrefKeys.LastPurchase);
         if (product <= 0)
+        {
             return;
+        }
 
         bool often = Counters.Add(PurchasesKey) >= PurchasesOfLargePayer;
         bool large = product is (>= 4 and <= 8) or (>= 13 and <= 15);
         if ((often || large) && !Prefs.Has(PrefKeys.LargePayer))
+        {
             Prefs.SetInt(PrefKeys.LargePayer, 1);
+        }
     }
 
     /// <summary>Draws how many products the special offer steps up from a tier.</summary>

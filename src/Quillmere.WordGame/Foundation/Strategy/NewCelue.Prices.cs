@@ -55,7 +55,9 @@ public sealed partial class NewCelue
             || Prefs.GetInt(PrefKeys.WheelTestGroup) != 0;
         bool inLevel = ShareClass.guan >= FirstAdvancedLevel && ShareClass.languenow == GameLanguages.English;
         if (!inCountry || !inLevel || Gate > luckwheel.Enable)
+        {
             return false;
+        }
 
         LuckyWheel.PerLevelSpinReport();
         return true;

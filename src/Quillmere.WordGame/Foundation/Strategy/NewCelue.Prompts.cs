@@ -10,7 +10,9 @@ public sealed partial class NewCelue
     public int getRtype()
     {
         if (Prefs.Has(PrefKeys.Rated))
+        {
             return NoPrompt;
+        }
 
         var rule = Strategies.Review.TypeArr[Rtype];
         int place = Array.IndexOf(ConfigText.Integers(rule.Level), ShareClass.guan + 1);

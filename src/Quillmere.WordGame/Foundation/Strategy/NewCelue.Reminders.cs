@@ -20,7 +20,9 @@ public sealed partial class NewCelue
     public void sentNotice()
     {
         if (config is null)
+        {
             return;
+        }
 
         int hour = Rng.Value <= 0.5f ? ShareClass.launchTime.Hour : EveningHour;
         var now = Clock.Now;
@@ -45,21 +47,31 @@ public sealed partial class NewCelue
         var rows = Strategies.Notification.Content;
         int row = rows.FindIndex(item => intInarr(item.Days, day));
         if (row < 0)
+        {
             return "";
+        }
 
         int kind = Math.Min(row, GiftReminder);
         if (kind == GiftReminder)
+        {
             giftday = Math.Min(giftday, day);
+        }
 
         if (kind == WordReminder && string.IsNullOrEmpty(tuisong.tui_word))
+        {
             row = kind = DailyReminder;
+        }
 
         string text = rows[row].Sentence.getValue() ?? throw new FormatException("It has no text in this language.");
         if (text is "x" or "X")
+        {
             text = Texts.Get("tuisong" + kind);
+        }
 
         if (kind != WordReminder)
+        {
             return text;
+        }
 
         text = string.Format(CultureInfo.InvariantCulture, text, tuisong.tui_word);
         Log.Info(text);
@@ -71,9 +83,13 @@ public sealed partial class NewCelue
         foreach (string piece in list.Split(',', StringSplitOptions.RemoveEmptyEntries))
         {
             if (ConfigText.TryInteger(piece, out int day) && Math.Abs((long)day) <= FurthestReminderDay)
+            {
                 yield return day;
+            }
             else
+            {
                 Log.Warning($"The reminder day \"{piece}\" cannot be read and is skipped.");
+            }
         }
     }
 }

@@ -16,7 +16,9 @@ public sealed partial class NewCelue
         foreach (var (lastPack, range) in Usertype.Package_reward.Select(ConfigText.PackRow))
         {
             if (lastPack >= ShareClass.Pack)
+            {
                 return DrawFrom(range);
+            }
         }
 
         return Rng.Range(90, 100);
@@ -49,10 +51,14 @@ public sealed partial class NewCelue
     {
         var rules = Strategies.BonusWord ?? new BonusWordBean();
         if (IsInTest(rules.TestBWCountry, rules.TestBWTime))
+        {
             return [rules.TestBWCoins_Show, rules.TestBW2_7.ElementAtOrDefault(length - 2)];
+        }
 
         if (ShareClass.languenow != GameLanguages.English)
+        {
             return [rules.BWCoins_OtherL_Show, length < 5 ? rules.OtherLBW2_3_4 : rules.OtherLBW5_6_7];
+        }
 
         return [rules.BWCoins_EN_Show, rules.EnglishBW3_7.ElementAtOrDefault(length - 3)];
     }

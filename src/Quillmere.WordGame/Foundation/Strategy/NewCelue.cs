@@ -64,7 +64,9 @@ public sealed partial class NewCelue
     public static void GetConuntry()
     {
         if (Prefs.Has(PrefKeys.Country))
+        {
             return;
+        }
 
         if (ShareClass.IfNotAndroid())
         {
@@ -113,21 +115,29 @@ public sealed partial class NewCelue
         var video = Strategies.Video;
         chelue.freecoin = chelue.usertype ? video.Paycoin : video.NoPaycoin;
         if ((chelue.usertype ? video.Pay : video.NoPay).Find(row => row.Days > chelue.dayanz()) is { } schedule)
+        {
             (chelue.freetime, chelue.freenumb) = (schedule.Time_Interval, schedule.Times);
+        }
 
         int group = Prefs.GetInt(PrefKeys.IndiaTestGroup);
         if (group is 2 or 3)
+        {
             (chelue.freetime, chelue.freenumb, chelue.freecoin) = (0, 100, 20);
+        }
 
         if (group is 1 or 3)
+        {
             IndiaTest = true;
+        }
     }
 
     /// <summary>Takes the player out of a word-list test that has ended, with the level begun in it.</summary>
     public void CleanTestContry()
     {
         if (IsTestWordContry())
+        {
             return;
+        }
 
         if (Prefs.GetInt(PrefKeys.WordTestGroup) > 0)
         {
@@ -142,7 +152,9 @@ public sealed partial class NewCelue
     internal void DrawTestGroups(int draw)
     {
         if (IsTestWordContry())
+        {
             Prefs.SetInt(PrefKeys.WordTestGroup, draw % 4);
+        }
 
         switch (Prefs.GetString(PrefKeys.Country))
         {

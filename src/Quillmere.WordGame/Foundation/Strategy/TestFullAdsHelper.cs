@@ -37,7 +37,9 @@ public static class TestFullAdsHelper
     {
         bool deciding = isNewUser && Prefs.GetInt(PREF_KEY_IS_TEST_USER, Undecided) is not (Outside or Enrolled);
         if (deciding)
+        {
             Decide(test);
+        }
 
         isTestUser = Prefs.GetInt(PREF_KEY_IS_TEST_USER, Undecided) == Enrolled;
         if (!isTestUser)
@@ -51,7 +53,9 @@ public static class TestFullAdsHelper
         everyXSecond = Prefs.GetInt(PREF_KEY_EVERY_X_SECOND);
         afterLevel = Prefs.GetInt(PREF_KEY_AFTER_LEVEL);
         if (deciding)
+        {
             LogInit();
+        }
 
         Say($"is test user, fromLevel={fromLevel}, everyXLevel={everyXLevel}, everyXSecond={everyXSecond}, "
             + $"afterLevel={afterLevel}");
@@ -61,12 +65,16 @@ public static class TestFullAdsHelper
     public static bool AllowToShowAds(int finishLevelCount, bool ignoreLevelInterval)
     {
         if (!isTestUser)
+        {
             return Answer(true, "is not test user.");
+        }
 
         Say($"is test user, current_finish_level={finishLevelCount}");
         Say($"after_level_everyone={afterLevel}");
         if (finishLevelCount >= afterLevel)
+        {
             return Answer(true, "allow to show ads.");
+        }
 
         Say($"from_level={fromLevel}");
         return finishLevelCount >= fromLevel && EnoughLevels(finishLevelCount, ignoreLevelInterval) && EnoughTime()
@@ -92,7 +100,9 @@ public static class TestFullAdsHelper
     public static void LogPurchase(string itemId)
     {
         if (isTestUser)
+        {
             AnalyticeManager.FlurryLog(true, EventName("Purchase_"), "item", AnalyticeManager.ItemName(itemId));
+        }
     }
 
     private static void Decide(TestFullAds test)
@@ -101,7 +111,9 @@ public static class TestFullAdsHelper
         bool joins = TEST_MODE || (test.enable == 1 && AndroidUtils.GetISOCountryCode() == test.country && hasGroups);
         Prefs.SetInt(PREF_KEY_IS_TEST_USER, joins ? Enrolled : Outside);
         if (!joins || !hasGroups)
+        {
             return;
+        }
 
         var group = test.all_tests[Rng.Range(0, test.all_tests.Count)];
         Prefs.SetInt(PREF_KEY_FROM_LEVEL, group.from_level);
@@ -122,7 +134,9 @@ public static class TestFullAdsHelper
         string stored = Prefs.GetString(PREF_KEY_LAST_ADS_SHOW_TIME);
         Say($"lastShowTime={stored}, currentTime={Clock.Now}, every_x_second={everyXSecond}");
         if (!SavedDates.TryParse(stored, out var last))
+        {
             return true;
+        }
 
         double seconds = (Clock.Now - last).TotalSeconds;
         Say($"show ad interval seconds = {seconds}");
@@ -132,7 +146,9 @@ public static class TestFullAdsHelper
     private static void Report(string kind)
     {
         if (isTestUser)
+        {
             AnalyticeManager.FlurryLog(true, EventName(kind));
+        }
     }
 
     private static string EventName(string kind) =>
@@ -147,6 +163,8 @@ public static class TestFullAdsHelper
     private static void Say(string line)
     {
         if (SHOW_LOG)
+        {
             Log.Info("TestFullAdsHelper: " + line);
+        }
     }
 }

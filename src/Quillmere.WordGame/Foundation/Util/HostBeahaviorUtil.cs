@@ -11,7 +11,9 @@ public static class HostBeahaviorUtil
         using (request)
         {
             for (float elapsed = 0; !request.IsDone && elapsed <= TimeoutSeconds; elapsed += Time.Delta)
+            {
                 yield return Wait.Frame;
+            }
 
             bool done = request.IsDone;
             if (done)

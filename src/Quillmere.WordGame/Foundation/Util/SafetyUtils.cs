@@ -17,7 +17,9 @@ public static class SafetyUtils
     public static string Unpack(byte[] container, string path)
     {
         if (container.Length <= HeaderSize)
+        {
             throw LevelDataException.Damaged(path);
+        }
 
         try
         {
@@ -36,7 +38,9 @@ public static class SafetyUtils
     {
         var packed = new MemoryStream();
         using (var gzip = new GZipStream(packed, CompressionLevel.Optimal))
+        {
             gzip.Write(Encoding.UTF8.GetBytes(text));
+        }
 
         return packed.ToArray();
     }

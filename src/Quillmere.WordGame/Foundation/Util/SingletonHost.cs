@@ -21,7 +21,9 @@ public abstract class SingletonHost<T> : Component
             }
 
             lock (Gate)
+            {
                 return instance ??= FindOrCreate();
+            }
         }
     }
 
@@ -37,9 +39,13 @@ public abstract class SingletonHost<T> : Component
         // The first to wake registers itself, or a copy from every later scene would pile up beside it.
         instance ??= (T)this;
         if (instance == this)
+        {
             Init();
+        }
         else
+        {
             Node.Destroy();
+        }
 
         Node.Persist();
     }
@@ -48,7 +54,9 @@ public abstract class SingletonHost<T> : Component
     {
         Log.Info(TypeName + "onDestory");
         if (instance == this)
+        {
             applicationIsQuitting = true;
+        }
     }
 
     private static T FindOrCreate()

@@ -78,10 +78,14 @@ public sealed class scjinbi : Component
         Store(amount);
         Show();
         if (NewCelue.single is { } strategy && coin < strategy.ToSpecialCoin)
+        {
             Special.Recheck();
+        }
 
         if (amount > 0)
+        {
             PlaySound.Play(PlaySound.SoundEnum.SoundCoin);
+        }
     }
 
     /// <summary>Grants coins that fly to the counter.</summary>
@@ -95,7 +99,9 @@ public sealed class scjinbi : Component
         Counters.Add(PrefKeys.CoinsGiven, num);
         Store(num);
         if (!Running)
+        {
             return;
+        }
 
         Issub = value;
         tuxian();
@@ -118,7 +124,9 @@ public sealed class scjinbi : Component
         held |= hold;
         Node.BringToFront();
         if (ShareClass.IsOverlayShown)
+        {
             canv.Interactable = false;
+        }
     }
 
     /// <summary>Puts the counter back in its place, where it can be pressed.</summary>
@@ -134,7 +142,9 @@ public sealed class scjinbi : Component
     {
         // A popup that opens while coins are flying finds the counter already in front of the overlay.
         if (!ShareClass.IsOverlayShown)
+        {
             shangcParent.shangcbtn(true);
+        }
     }
 
     protected override void Awake()
@@ -159,7 +169,9 @@ public sealed class scjinbi : Component
     private void OnOverlay(bool shown)
     {
         if (shown && Node.SiblingIndex != subinparent)
+        {
             canv.Interactable = false;
+        }
     }
 
     private void Store(int amount)
@@ -192,7 +204,9 @@ public sealed class scjinbi : Component
         yield return Wait.Seconds(delay);
         Show();
         if (!Issub && !held)
+        {
             fuwei();
+        }
     }
 
     private void Glow()

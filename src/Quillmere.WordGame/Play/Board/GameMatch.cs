@@ -31,7 +31,9 @@ public sealed class GameMatch : Component
     protected override void LateUpdate()
     {
         if (Room == vpanlSize)
+        {
             return;
+        }
 
         Measure();
         Generalfunction.SetRoom(vpanlSize);

@@ -71,7 +71,10 @@ public sealed partial class Generalfunction
         float left = size / 2 + (panx - width * size) / 2 + Inset;
         float top = -(size / 2 + (pany - height * size) / 2 + Inset);
         foreach (var (word, row) in level.p.Zip(cells))
+        {
             Vpailie(row, left + size * word.c * Pitch, top - size * word.r * Pitch, size, word.IsVertical());
+        }
+
         return size;
     }
 

@@ -8,7 +8,9 @@ public static class Pools
         where T : class
     {
         if (idle is not [var first, ..])
+        {
             return null;
+        }
 
         idle.RemoveAt(0);
         return first;

@@ -69,7 +69,9 @@ public abstract class ValueParent : buttonevent
     {
         // A hint that is still in the air can land after its word has been swiped.
         if (type == Vtype || (type == CellState.Hinted && Vtype == CellState.Solved))
+        {
             return;
+        }
 
         if (type != CellState.Empty && isSpecialItem && !starAlreadyReward)
         {
@@ -93,7 +95,9 @@ public abstract class ValueParent : buttonevent
     public void AddBelongWord(int n)
     {
         if (!belongWord.Contains(n))
+        {
             belongWord.Add(n);
+        }
     }
 
     public int RandomGetBelongWord() => belongWord.Count == 0 ? 0 : belongWord[Rng.Range(0, belongWord.Count)];
@@ -122,10 +126,16 @@ public abstract class ValueParent : buttonevent
         {
             // Most cells have no star, and theirs need not be animated.
             if (xingpanl.Active)
+            {
                 xingying.FadeTo(0, GlowSeconds);
+            }
+
             yield return Wait.Seconds(GlowSeconds);
             if (xingpanl.Active)
+            {
                 xingying.FadeTo(fade, GlowSeconds);
+            }
+
             yield return Wait.Seconds(GlowSeconds);
         }
     }

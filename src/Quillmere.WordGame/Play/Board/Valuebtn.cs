@@ -24,9 +24,15 @@ public sealed class Valuebtn : ValueParent
     {
         im.Sprite = sp[type == CellState.Solved ? 1 : 0];
         if (letter != "")
+        {
             xingpanl.Active = false;
+        }
+
         if (type != CellState.Arriving)
+        {
             text.Text = letter;
+        }
+
         text.Alpha = CellState.LetterAlpha(type);
         (value, Vtype) = (letter, type);
     }

@@ -18,7 +18,9 @@ public sealed class Vthemes : ValueParent
     public override void setValue(string letter, int type)
     {
         if (type == Vtype)
+        {
             return;
+        }
 
         if (letter != "")
         {

@@ -36,7 +36,9 @@ public sealed class valueKeyarry : Component
     public void clearV(ValueParent cell)
     {
         if (Valuelist.Contains(cell))
+        {
             return;
+        }
 
         // A shake that ended later would put the cell back where the last level had it.
         cell.Node.CompleteTweens();

@@ -62,7 +62,9 @@ public sealed class Epanl : tanchuang
         (Ew, EwF) = ([], []);
         ebtn.Active = GameScene.IsLatestLevel;
         if (!ebtn.Active)
+        {
             return;
+        }
 
         Ew = LevelManager.GetLevelProvider().GetLevel(ShareClass.guan)?.bonusWords ?? [];
         EwF = [.. LevelManager.GetBonusWordProvider().ReadLatestBonusWordsFound()];
@@ -80,10 +82,14 @@ public sealed class Epanl : tanchuang
     public int containtype(string str)
     {
         if (!Ew.Contains(str))
+        {
             return NotBonus;
+        }
 
         if (EwF.Contains(str))
+        {
             return KnownBonus;
+        }
 
         ystr = str;
         yanchiset();
@@ -101,7 +107,9 @@ public sealed class Epanl : tanchuang
     {
         bool open = btn == Opened;
         if (Pointer.TouchCount > 1 || open == ShareClass.Epanlf)
+        {
             return;
+        }
 
         PlaySound.Click();
         valuePanl.CompleteTweens();
@@ -133,7 +141,9 @@ public sealed class Epanl : tanchuang
         dangq.Clear();
         ShowCount();
         if (Etextps.total > 0)
+        {
             Prefs.Delete(ShareClass.EWKEY);
+        }
     }
 
     public override void tyback() => dianji(Closed);
@@ -143,7 +153,9 @@ public sealed class Epanl : tanchuang
     protected override void LateUpdate()
     {
         if (ShareClass.Epanlf)
+        {
             dijbtn.WorldPosition = ebtn.WorldPosition;
+        }
     }
 
     private void addT(string str)

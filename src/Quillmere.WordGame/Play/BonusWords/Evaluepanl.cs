@@ -16,12 +16,18 @@ public sealed class Evaluepanl : Component
     protected override void Update()
     {
         if (AD.isADcovering)
+        {
             return;
+        }
 
         if (Pointer.WentDown)
+        {
             flag = UnderPointer;
+        }
 
         if (Pointer.WentUp && !flag && !UnderPointer)
+        {
             e.dianji(Epanl.Closed);
+        }
     }
 }

@@ -17,6 +17,8 @@ public sealed partial class Game2Control
         zheimobj.Node.Active = locked;
         keybuyTextobj.Active = ShareClass.guan >= FirstKeyCountLevel;
         if (keybuyTextobj.Active)
+        {
             zheimobj.Sprite = buykeySpr;
+        }
     }
 }

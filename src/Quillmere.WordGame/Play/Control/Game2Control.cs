@@ -16,7 +16,9 @@ public sealed partial class Game2Control : gameCtroP
         initkeySyNum();
         themeHint.size = Vsize;
         if (LevelManager.GetLatestLevel() <= 0 && !Prefs.Has(huaciYd.SeenKey) && !sucflag)
+        {
             huaciYd.Open();
+        }
     }
 
     protected override void Start()
@@ -33,7 +35,10 @@ public sealed partial class Game2Control : gameCtroP
 
         // The face shrinks and not the key, which would take its bursts with it.
         foreach (var key in keylist.Cast<Kthemes>())
+        {
             farewell.Append(key.Face.ScaleTo(0, 0.1f)).Call(key.lizibof);
+        }
+
         farewell.Interval(0.6f).OnComplete(base.BeforSuccess);
     }
 }

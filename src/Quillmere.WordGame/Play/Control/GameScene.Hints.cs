@@ -1,5 +1,3 @@
-using Quillmere.WordGame.Screens.Store;
-
 namespace Quillmere.WordGame.Play.Control;
 
 // The hint button.
@@ -9,7 +7,9 @@ public abstract partial class GameScene
     public void hintbtn()
     {
         if (Pointer.TouchCount > 1)
+        {
             return;
+        }
 
         int price = NewCelue.single.GethintPrice();
         var tutorial = tanchuang.nowPopup as hintyd;
@@ -23,13 +23,17 @@ public abstract partial class GameScene
         PlaySound.Play(PlaySound.SoundEnum.SoundHint);
         Prefs.SetInt(AssistKeys.HintSeen, 1);
         if (!AdvanceHintPosition())
+        {
             return;
+        }
 
         var (letter, word) = (hintPosition.x, hintPosition.y);
         tutorial?.tyback();
         Mulhint.single.hint(new point(word, letter));
         if (tutorial is not null)
+        {
             return;
+        }
 
         // Paid last, so that the one save holds both the price and the letter.
         hintreport(letter, word, vstr[word].Length);

@@ -1,5 +1,3 @@
-using Quillmere.WordGame.Screens.Store;
-
 namespace Quillmere.WordGame.Play.Control;
 
 // Key counts: how often each wheel letter is still needed.
@@ -16,14 +14,18 @@ public abstract partial class GameScene
     {
         string needed = string.Concat(vstr.Except(vstrF));
         foreach (var key in keylist)
+        {
             key.NuminG = needed.Count(key.tvalue[0].Equals);
+        }
     }
 
     /// <summary>Lowers the counts by the letters of a word whose reveal starts.</summary>
     public void GxKeySyforWord(string word)
     {
         foreach (var key in keylist)
+        {
             key.NuminG -= word.Count(key.tvalue[0].Equals);
+        }
     }
 
     /// <summary>Buys the counts, or opens the store when the coins are short.</summary>
@@ -48,7 +50,9 @@ public abstract partial class GameScene
     public void buykeyAction()
     {
         foreach (var key in keylist)
+        {
             buykprb.Instantiate<ArcMove>(buykeyobj.Node).end = key.NumInGameT.Node.WorldPosition.Xy();
+        }
 
         Invoke(afterbuyKey, ArcMove.FlightSeconds);
     }

@@ -9,7 +9,9 @@ public abstract partial class GameScene
     public virtual void jiluJINdu()
     {
         if (!IsLatestLevel)
+        {
             return;
+        }
 
         string Known(string word, ValueParent[] cells) => vstrF.Contains(word)
             ? ","
@@ -27,9 +29,13 @@ public abstract partial class GameScene
         for (int i = 0; i < vstr.Length; i++)
         {
             if (found.Contains(vstr[i]))
+            {
                 initSetvalue(i, vstr[i]);
+            }
             else
+            {
                 RestoreHints(i, entries.ElementAtOrDefault(i) ?? "");
+            }
         }
 
         vstrF.AddRange(vstr.Where(found.Contains));
@@ -46,14 +52,18 @@ public abstract partial class GameScene
 
         vfnum = vstrF.Count;
         if (BlockInputIfSolved())
+        {
             BeforSuccess();
+        }
     }
 
     /// <summary>Shows a word as solved at once, without sound or coins.</summary>
     public void initSetvalue(int word, string text)
     {
         foreach (var (cell, letter) in valuearr[word].Zip(text))
+        {
             Restore(cell, letter, CellState.Solved);
+        }
     }
 
     private static void Restore(ValueParent cell, char letter, int state)
@@ -69,7 +79,9 @@ public abstract partial class GameScene
         foreach (var (cell, letter, saved) in valuearr[word].Zip(vstr[word], entry))
         {
             if (saved == letter && !cell.IsFilled)
+            {
                 Restore(cell, letter, CellState.Hinted);
+            }
         }
     }
 }

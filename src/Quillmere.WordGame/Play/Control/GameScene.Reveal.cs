@@ -27,7 +27,9 @@ public abstract partial class GameScene
         for (int i = 0; i < vstr.Length; i++)
         {
             if (vstrF.Contains(vstr[i]) || !valuearr[i].All(cell => cell.IsFilled))
+            {
                 continue;
+            }
 
             vstrF.Add(vstr[i]);
             StartRoutine(setValue(i, isHint));
@@ -38,7 +40,9 @@ public abstract partial class GameScene
     public bool BlockInputIfSolved()
     {
         if (NotFinish > 0)
+        {
             return false;
+        }
 
         sucflag = true;
         BlockInput();
@@ -82,7 +86,9 @@ public abstract partial class GameScene
         yield return Wait.Seconds(0.2f);
 
         if (++vfnum == vstr.Length)
+        {
             BeforSuccess();
+        }
     }
 
     /// <summary>Opens the level-complete popup at the end of the frame.</summary>
@@ -104,6 +110,8 @@ public abstract partial class GameScene
     protected static void EndSwipeTutorial()
     {
         if (huaciYd.syd)
+        {
             tanchuang.nowPopup?.tyback();
+        }
     }
 }

@@ -11,7 +11,9 @@ public abstract partial class GameScene
     {
         keylist.FirstOrDefault()?.clear();
         if (xText.str is not { Length: > 0 } word)
+        {
             return;
+        }
 
         bool firstWrong = !Prefs.Has(AssistKeys.HintSeen) && word.Length >= 2 && LevelManager.GetLatestLevel() > 1;
         if (Accepts(word, quietly: firstWrong || huaciYd.syd))
@@ -34,7 +36,9 @@ public abstract partial class GameScene
     {
         PlaySound.Play(PlaySound.SoundEnum.SoundWordAlready);
         foreach (var cell in valuearr[Math.Max(Array.IndexOf(vstr, w), 0)])
+        {
             GlideAction.shake(cell.Node);
+        }
     }
 
     /// <summary>Shows the bonus word's banner.</summary>
@@ -45,7 +49,9 @@ public abstract partial class GameScene
     {
         int next = Array.FindIndex(vstr, word => !vstrF.Contains(word));
         if (next < 0)
+        {
             return;
+        }
 
         xText.Texttest(vstr[next]);
         FindLevelWord(vstr[next]);
@@ -83,7 +89,9 @@ public abstract partial class GameScene
         }
 
         if (!vstr.Contains(word))
+        {
             return AcceptsAsBonus(word);
+        }
 
         FindLevelWord(word);
         CountSuccess();
@@ -95,13 +103,17 @@ public abstract partial class GameScene
         for (int i = 0; i < vstr.Length; i++)
         {
             if (vstr[i] != word)
+            {
                 continue;
+            }
 
             vstrF.Add(word);
             zhengque(i);
             valueArrf();
             if (!BlockInputIfSolved() && ShareClass.guan >= FirstLevelWithDefinitionTip && Dicyd.isyd())
+            {
                 Dicyd.value = valuearr[i];
+            }
         }
 
         jiluJINdu();
@@ -121,7 +133,10 @@ public abstract partial class GameScene
 
         bool known = kind == Epanl.KnownBonus;
         if (known)
+        {
             tishi.single.setText(tishi.DuplicateBonusWord);
+        }
+
         PlaySound.Play(known ? PlaySound.SoundEnum.SoundWordAlready : PlaySound.SoundEnum.SoundWordWrong);
         CountFailure();
         return known;

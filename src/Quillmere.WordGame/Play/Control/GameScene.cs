@@ -94,7 +94,10 @@ public abstract partial class GameScene : Component
         keylist.ForEach(vkarry.clearK);
         keylist.Clear();
         foreach (var cell in valuearr.SelectMany(word => word))
+        {
             vkarry.clearV(cell);
+        }
+
         initGame();
     }
 
@@ -102,19 +105,25 @@ public abstract partial class GameScene : Component
     public void RefitBoard()
     {
         if (valuearr.Length > 0)
+        {
             Vsize = Generalfunction.instance.Arrange(valuearr, Level.levelBean);
+        }
     }
 
     /// <summary>Flies the keys to new places.</summary>
     public void shuffle()
     {
         if (Pointer.TouchCount > 1)
+        {
             return;
+        }
 
         PlaySound.Click();
         Generalfunction.instance.suiji();
         foreach (var (key, place) in keylist.Zip(Generalfunction.instance.position))
+        {
             key.rectposition = place;
+        }
     }
 
     public void Pausebtn()
@@ -127,7 +136,9 @@ public abstract partial class GameScene : Component
     public void DropSwipe()
     {
         if (KeyParent.keys is not [var first, ..])
+        {
             return;
+        }
 
         first.clear();
         xText.Hide();
@@ -137,7 +148,10 @@ public abstract partial class GameScene : Component
     public void valueztai(int state, int word)
     {
         if (state == 1)
+        {
             PlaySound.Click();
+        }
+
         Array.ForEach(valuearr[word], cell => cell.cang.Alpha = state == 0 ? 1 : 0.7f);
     }
 
@@ -165,27 +179,43 @@ public abstract partial class GameScene : Component
         if (Keyboard.BackPressed && Pointer.TouchCount <= 1)
         {
             if (AD.isADcovering)
+            {
                 return;
+            }
+
             if (BackKey.ReachesScene() && !sucflag && !ShareClass.IsOverlayShown)
+            {
                 Pausebtn();
+            }
         }
 
         if (Pointer.WentDown)
+        {
             KeyParent.press = true;
+        }
+
         if (!Pointer.WentUp)
+        {
             return;
+        }
 
         KeyParent.press = false;
         if (!ShareClass.IsOverlayShown || huaciYd.syd)
+        {
             panduan();
+        }
         else
+        {
             DropSwipe();
+        }
     }
 
     /// <summary>The end of a level makes the overlay paler, which the next popup must not inherit.</summary>
     private void OnOverlay(bool shown)
     {
         if (!shown)
+        {
             RestoreDim();
+        }
     }
 }

@@ -12,7 +12,9 @@ public abstract partial class gameCtroP
         CancelInvoke(nameof(afterbuyKey));
         bool bought = IsLatestLevel && Prefs.GetInt(AssistKeys.KeyCountsLevel, ShareClass.NoLevel) == ShareClass.guan;
         if (IsLatestLevel && !bought)
+        {
             Prefs.Delete(AssistKeys.KeyCountsLevel);
+        }
 
         // The last level's purchase must not grey out this level's keys while they are counted.
         KeyParent.buykey = false;
@@ -36,15 +38,21 @@ public abstract partial class gameCtroP
         PlaySound.Click();
         buykeyobj.Interactable = false;
         if (buyKeyYd.flag)
+        {
             buyKeyYd.single.btnbuy();
+        }
         else
+        {
             base.buykeybtn();
+        }
     }
 
     public override void buykeySuccess()
     {
         if (IsLatestLevel)
+        {
             Prefs.SetInt(AssistKeys.KeyCountsLevel, ShareClass.guan);
+        }
     }
 
     public override void afterbuyKey() => keybuySet(flag: true, animate: true);

@@ -29,14 +29,20 @@ public abstract partial class gameCtroP
         Prefs.Delete(PrefKeys.FailedSwipes);
         finishparent.levelCflag = IsLatestLevel;
         if (finishparent.levelCflag)
+        {
             PassLatestLevel(ShareClass.guan);
+        }
 
         finishparent.pageFflag = ReadChapter.packFinish(ShareClass.guan);
         if (finishparent.pageFflag)
+        {
             ShareClass.Pack++;
+        }
 
         if (skip)
+        {
             return;
+        }
 
         rewardsDue = true;
         startSuccesstor();
@@ -47,7 +53,9 @@ public abstract partial class gameCtroP
     {
         // The end of an interstitial can ask again, and a level is rewarded once.
         if (!rewardsDue)
+        {
             return;
+        }
 
         rewardsDue = false;
         finishparent.Open();
@@ -65,7 +73,9 @@ public abstract partial class gameCtroP
             true, "LevelPassed_" + ShareClass.Getlanguage, $"group{level / 100}",
             level.ToString(CultureInfo.InvariantCulture));
         if (Milestones.TryGetValue(level, out string? token))
+        {
             Phone.Attribution.TrackEvent(token);
+        }
     }
 
     /// <summary>Notes in the debug log whether an interstitial is still waiting after the level's end.</summary>
@@ -74,6 +84,8 @@ public abstract partial class gameCtroP
         yield return Wait.Seconds(2);
         testEvent.Gaevent("补救检测函数");
         if (AD.ad.loadflag)
+        {
             testEvent.Gaevent("广告补救");
+        }
     }
 }

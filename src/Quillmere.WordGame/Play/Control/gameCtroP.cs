@@ -1,9 +1,6 @@
-using Quillmere.WordGame.Online;
 using Quillmere.WordGame.Screens;
 using Quillmere.WordGame.Screens.Help;
-using Quillmere.WordGame.Screens.Offers;
 using Quillmere.WordGame.Screens.Settings;
-using Quillmere.WordGame.Screens.Videos;
 
 namespace Quillmere.WordGame.Play.Control;
 
@@ -23,15 +20,21 @@ public abstract partial class gameCtroP : GameScene
         FrogAndUFO.DontPlay();
         success(skip: true);
         if (++ShareClass.guan < LevelManager.GetLevelProvider().GetTotalLevelCount())
+        {
             sucClear();
+        }
         else
+        {
             PreLoading.instance.loadScene(GameScenes.ThemedHome);
+        }
     }
 
     public override void nextbtn()
     {
         if (!vstr.Contains(""))
+        {
             skiplevel();
+        }
     }
 
     /// <summary>Chooses the word that the reminder quotes: the first that is still to find.</summary>
@@ -54,11 +57,19 @@ public abstract partial class gameCtroP : GameScene
         var popups = PreLoading.instance;
         Array.ForEach([finishparent.Name, SettingP.PauseName, helpParent.Name], popups.ScenePreAdd);
         if (ShareClass.languenow == 0 && Prefs.GetInt(PrefKeys.WordTestGroup) == 0)
+        {
             popups.ScenePreAdd(DictionaryPanl.Name);
+        }
+
         if (NewCelue.single.getRtype() != NewCelue.NoPrompt)
+        {
             popups.ScenePreAdd(rate.Name);
+        }
+
         if (Prefs.GetInt(PrefKeys.LastPurchase) == 0)
+        {
             popups.ScenePreAdd(Freepanl.Name);
+        }
     }
 
     protected override void setbeforSetValue(int word)
@@ -114,7 +125,10 @@ public abstract partial class gameCtroP : GameScene
         initSpecal();
         initvf();
         if (!sucflag)
+        {
             initGtj();
+        }
+
         GenxingTuisWord();
         usehint = 0;
         hintPosition = default;
@@ -125,20 +139,28 @@ public abstract partial class gameCtroP : GameScene
     {
         Mulhint.single.init(flag: false);
         if (Mulhint.single.isyd)
+        {
             return;
+        }
 
         buyKeyYd.startYd();
         if (buyKeyYd.flag)
+        {
             return;
+        }
 
         if (!rate.isRate() && !Freepanl.isAds())
+        {
             lucktime.single.openPanl();
+        }
     }
 
     private void OnCellTapped(ValueParent cell)
     {
         if (!cell.Interactable)
+        {
             return;
+        }
 
         PlaySound.Click();
         CiJieshi(cell);
@@ -149,7 +171,9 @@ public abstract partial class gameCtroP : GameScene
     {
         int level = ShareClass.guan;
         if (Prefs.GetInt(ShareClass.SPELEVEL) >= level || level < LevelManager.GetLatestLevel())
+        {
             return;
+        }
 
         // Case is ignored by the rules of the level's language, not by the desktop's.
         string special = Level.specialWord ?? "";
@@ -157,11 +181,15 @@ public abstract partial class gameCtroP : GameScene
             : level % 20 == 6 ? vstr.Length - 1
             : NoStarWord;
         if (spWnum == NoStarWord)
+        {
             return;
+        }
 
         valuearr[spWnum][0].Node.BringToFront();
         foreach (var cell in valuearr[spWnum].Take(NewCelue.IndiaTest ? TestGroupStars : speNum(special)))
+        {
             cell.setxing();
+        }
     }
 
     /// <summary>Restores the latest level's saved progress.</summary>
@@ -170,6 +198,8 @@ public abstract partial class gameCtroP : GameScene
         vfnum = 0;
         vstrF.Clear();
         if (IsLatestLevel && Prefs.Has(ShareClass.FINISHWORD))
+        {
             finishw(Prefs.GetString(ShareClass.FINISHWORD));
+        }
     }
 }

@@ -10,10 +10,14 @@ public abstract partial class FrogAndUFO
         for (int i = words.Length - 1; i >= 0; i--)
         {
             if (!found.Contains(words[i]))
+            {
                 run.Add(words[i]);
+            }
 
             if (i == 0 || words[i - 1].Length != words[i].Length)
+            {
                 (best, run) = (run.Count > best.Count ? run : best, []);
+            }
         }
 
         return best;
@@ -23,7 +27,9 @@ public abstract partial class FrogAndUFO
     private void gainreFerP(bool first)
     {
         if (leaving)
+        {
             return;
+        }
 
         if (game.vstrF.Count == game.vstr.Length)
         {
@@ -33,12 +39,18 @@ public abstract partial class FrogAndUFO
 
         NotM = true;
         if (!first && Cell.Vtype != CellState.Empty)
+        {
             addcoin();
+        }
         else if (!first)
+        {
             letterPosion(wordP.x, wordP.y + 1);
+        }
 
         if (NotM)
+        {
             MoveToAnotherWord(getSlect(game.vstr, game.vstrF));
+        }
 
         afterGain(first);
     }
@@ -47,15 +59,21 @@ public abstract partial class FrogAndUFO
     private void hintaction()
     {
         if (leaving || Cell.Vtype == CellState.Empty)
+        {
             return;
+        }
 
         addcoin();
         NotM = true;
         var candidates = getSlect(game.vstr, game.vstrF);
         if (candidates is [var only] && only == game.vstr[wordP.x])
+        {
             letterPosion(wordP.x, wordP.y + 1);
+        }
         else
+        {
             MoveToAnotherWord(candidates);
+        }
 
         afterGain(first: false);
     }
@@ -63,10 +81,14 @@ public abstract partial class FrogAndUFO
     private void MoveToAnotherWord(List<string> candidates)
     {
         if (candidates.Count > 1)
+        {
             candidates.Remove(game.vstr[wordP.x]);
+        }
 
         if (candidates.Count > 0)
+        {
             Wordposition(candidates[Rng.Range(0, candidates.Count)]);
+        }
     }
 
     /// <summary>Goes to a word's first empty cell.</summary>
@@ -77,7 +99,9 @@ public abstract partial class FrogAndUFO
     {
         int letter = Array.FindIndex(game.valuearr[n], num, cell => cell.Vtype == CellState.Empty);
         if (letter < 0)
+        {
             return;
+        }
 
         var place = new point(n, letter);
         NotM &= place == wordP;

@@ -103,7 +103,9 @@ public abstract partial class FrogAndUFO : Component
 
         disappearIm.Node.Active = false;
         if (game.sucflag)
+        {
             Remove();
+        }
     }
 
     /// <summary>Puts the critter beside the grid, on the side of the cell where it was caught.</summary>

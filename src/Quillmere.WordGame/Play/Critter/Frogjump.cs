@@ -58,7 +58,9 @@ public sealed class Frogjump : FrogAndUFO
     private IEnumerator<Wait> Jumping()
     {
         if (delay > 0)
+        {
             yield return Wait.Seconds(delay);
+        }
 
         delay = 0;
         var nowP = Node.Position;

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Quillmere.WordGame.Screens.Store;
 
 namespace Quillmere.WordGame.Play.Definitions;
 
@@ -73,9 +72,13 @@ public sealed class DictionaryBuy : tanchuang
         Meanings.AddWord(word);
         guan(ThenDefinition);
         if (IsFree)
+        {
             Counters.Add(AssistKeys.FreeDefinitions, -1);
+        }
         else
+        {
             scjinbi.single.addcoin(-cost);
+        }
 
         // The bought word is on disk already.
         Prefs.Save();
@@ -94,9 +97,13 @@ public sealed class DictionaryBuy : tanchuang
     {
         Dismiss();
         if (backtype == ThenDefinition)
+        {
             DictionaryPanl.Open(word, finishnum);
+        }
         else if (backtype == ThenStore)
+        {
             shangcParent.shangcbtn(false);
+        }
     }
 
     protected override void OnOpened()

@@ -17,7 +17,9 @@ public sealed class Dicyd : Tutorial
     public static bool isyd()
     {
         if (ShareClass.languenow != GameLanguages.English || Prefs.Has(AssistKeys.DefinitionsSeen))
+        {
             return false;
+        }
 
         Prefs.SetInt(AssistKeys.DefinitionOffers, -1);
         Prefs.SetInt(AssistKeys.DefinitionsSeen, 1);
@@ -29,7 +31,9 @@ public sealed class Dicyd : Tutorial
     public static void Open()
     {
         if (!dicing)
+        {
             return;
+        }
 
         // Disarmed at once: the reveals of two crossing words can end in the same frame.
         dicing = false;

@@ -37,7 +37,9 @@ public sealed class wordtype : Component
     public static string Textchuli(string str)
     {
         if (str.Length == 0)
+        {
             return str;
+        }
 
         string text = (char.ToUpperInvariant(str[0]) + str[1..]).Replace(" - ", "-").Replace(" / ", "/");
         return char.IsAsciiLetter(text[^1]) ? text + "." : text;
@@ -48,7 +50,9 @@ public sealed class wordtype : Component
     {
         type.Text = p.PartOfSpeech;
         for (int i = 0; i < p.MeaningList.Count; i++)
+        {
             Create(p.MeaningList[i], p.MeaningList.Count > 1 ? i + 1 : 0);
+        }
 
         Meaning.Require<LayoutGroup>().Arrange();
         Node.Height = Meaning.Height + HeadingHeight;

@@ -30,7 +30,9 @@ public sealed class tishi : Component
     public void oncomplete()
     {
         if (Node.Active)
+        {
             Tween.CompleteAll();
+        }
     }
 
     protected override void Awake()

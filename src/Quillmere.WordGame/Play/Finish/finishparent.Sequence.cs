@@ -27,9 +27,14 @@ public abstract partial class finishparent
         AskForAdAt(InterstitialMoment.ShortlyAfterCheer, "delay ad after next", ButtonFadeSeconds);
 
         if (suye.Growchange())
+        {
             yield return Wait.For(GrowTree());
+        }
+
         if (WonPack)
+        {
             yield return Wait.Seconds(Pagefinish());
+        }
     }
 
     /// <summary>Sends the level's leaves to the tree, and says in how many seconds they will have arrived.</summary>
@@ -46,7 +51,9 @@ public abstract partial class finishparent
     {
         var (words, coins) = (Epanl.Ewnum, Etextps.total);
         if (words <= 0)
+        {
             return;
+        }
 
         BonusP.At(0, Y[levelCflag ? 1 : 0]).Active = true;
         BonusText.Text = $"{words} {Texts.Get(words == 1 ? "BonusWord" : "BonusWords")}";

@@ -1,5 +1,4 @@
 using Quillmere.WordGame.Screens;
-using Quillmere.WordGame.Screens.Offers;
 using Quillmere.WordGame.Screens.Settings;
 
 namespace Quillmere.WordGame.Play.Finish;
@@ -84,14 +83,18 @@ public abstract partial class finishparent : tanchuang
     public void next()
     {
         if (!Ready)
+        {
             return;
+        }
 
         leaving = true;
         PlaySound.Play(PlaySound.SoundEnum.SoundPlay);
         AD.ad.pauseType = PauseType.Normal;
         AskForAdAt(InterstitialMoment.OnButton, "no delay ad");
         if (ShareClass.guan < LevelManager.GetLatestLevel())
+        {
             ShareClass.guan++;
+        }
 
         if (ShareClass.guan >= LevelCount)
         {
@@ -107,7 +110,9 @@ public abstract partial class finishparent : tanchuang
     public void luckopen()
     {
         if (!Ready)
+        {
             return;
+        }
 
         successlizi.Active = successlizi1.Active = false;
         LuckyWheel.Open();
@@ -132,14 +137,18 @@ public abstract partial class finishparent : tanchuang
         GameScene.single.sucClear();
         bool undisturbed = !ishaveNowPopup() && !rate.willrate;
         if (Daily.dailytype > 0 && undisturbed && LevelManager.GetLatestLevel() > LastLevelWithoutOffer)
+        {
             Special.Recheck();
+        }
     }
 
     /// <summary>Lays the popup out for the level that has ended.</summary>
     protected virtual void sucaction()
     {
         if (ShareClass.guan + 1 == LevelCount)
+        {
             pageFflag = false;
+        }
 
         suyadd = initNum(ShareClass.guan);
         Treeimage.Sprite = suye.Growsprite();
@@ -152,7 +161,9 @@ public abstract partial class finishparent : tanchuang
 
         luckyw.Active = NewCelue.single.LuckWheelActive();
         if (luckyw.Active)
+        {
             Node.Height += WheelRoom;
+        }
     }
 
     /// <summary>Plays the effect of a finished pack, and says how many seconds it takes.</summary>
@@ -167,12 +178,18 @@ public abstract partial class finishparent : tanchuang
     private void AskForAdAt(int moment, string note, float delay = 0)
     {
         if (AD.interad_delay != moment)
+        {
             return;
+        }
 
         Log.Info($"<Admob delay>{note} : {moment}");
         if (delay > 0)
+        {
             Invoke(nextshowad, delay);
+        }
         else
+        {
             nextshowad();
+        }
     }
 }

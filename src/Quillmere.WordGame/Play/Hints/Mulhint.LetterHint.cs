@@ -1,5 +1,3 @@
-using Quillmere.WordGame.Screens.Store;
-
 namespace Quillmere.WordGame.Play.Hints;
 
 // The letter hint: once a level, every cell of one letter.
@@ -38,14 +36,18 @@ public sealed partial class Mulhint
         EndHighlight();
         isyd = false;
         if (!NewCelue.single.MulActive())
+        {
             return;
+        }
 
         string wheel = Game.Level.levelBean.words;
         bool firstTime = !Prefs.Has(PrefKeys.LetterHintLevel);
         bool tooSmall = wheel.Length <= SmallWheel && Prefs.GetInt(PrefKeys.WordTestGroup) == 0;
         mulhintTran.Active = btncanUse = !(flag && firstTime) && !tooSmall;
         if (!btncanUse)
+        {
             return;
+        }
 
         coinnum = NewCelue.single.GetLetterHintsCoins(wheel.Length);
         replaceText(LetterHintButton);
@@ -54,14 +56,18 @@ public sealed partial class Mulhint
         Prefs.SetInt(PrefKeys.LetterHintLevel, NotUsed);
         isyd = firstTime;
         if (firstTime)
+        {
             hintyd.yd(hintyd.LetterHint);
+        }
     }
 
     /// <summary>The letter-hint button.</summary>
     public void mulhintbtn()
     {
         if (!btncanUse)
+        {
             return;
+        }
 
         if (tanchuang.nowPopup is hintyd tutorial)
         {
@@ -70,18 +76,26 @@ public sealed partial class Mulhint
         }
 
         if (isyd || scjinbi.single.coin >= coinnum || Prefs.GetInt(AssistKeys.FreeLetterHints) > 0)
+        {
             mulhints();
+        }
         else
+        {
             shangcParent.shangcbtn(true);
+        }
     }
 
     /// <summary>Ends the letter hint's highlight; every reveal and hint calls it.</summary>
     public void fhKuang()
     {
         if (fhactionflag == Highlighting)
+        {
             EndHighlight();
+        }
         else
+        {
             fhactionflag++;
+        }
     }
 
     private static ValueParent CellAt(point p) => Game.valuearr[p.x][p.y];
@@ -113,14 +127,20 @@ public sealed partial class Mulhint
         FrogAndUFO.hint();
         fhactionflag = 0;
         if (empty.Count > 0)
+        {
             hintEndIsTrue();
+        }
 
         if (!Game.sucflag)
+        {
             Highlight(shown);
+        }
 
         Game.jiluJINdu();
         if (!isyd)
+        {
             Pay(LetterHintButton, coinnum);
+        }
 
         isyd = false;
     }
@@ -135,7 +155,9 @@ public sealed partial class Mulhint
 
         var pulse = new Sequence(this);
         foreach (var cell in hintV)
+        {
             pulse.Insert(0, cell.Node.ScaleTo(1.05f, 0.3f)).Insert(0.5f, cell.Node.ScaleTo(0.95f, 0.3f));
+        }
 
         d = pulse.Looped(2, Loop.Yoyo).OnComplete(() =>
         {

@@ -64,9 +64,13 @@ public sealed partial class Mulhint : Component
     public void replaceText(int button)
     {
         if (button == HintButton)
+        {
             ShowCost(hinttext, NewCelue.single.GethintPrice(), luckh, AssistKeys.FreeHints);
+        }
         else
+        {
             ShowCost(coinText, coinnum, luckL, AssistKeys.FreeLetterHints);
+        }
     }
 
     /// <summary>Pays for a button's use with a free one or with coins, and saves the game either way.</summary>
@@ -117,6 +121,8 @@ public sealed partial class Mulhint : Component
 
         cell.setValueAndRewardSpecialCoin(letter, CellState.Hinted);
         if (hintpg?.Instantiate(cell.Node).Get<hintScal>() is { } burst)
+        {
             burst.size = Game.Vsize;
+        }
     }
 }

@@ -23,9 +23,13 @@ public sealed class mulhkey : Component
         {
             field = value;
             if (Themed)
+            {
                 v.Require<Image>().Sprite = MySprite.GetScenSprite(value.ToString());
+            }
             else
+            {
                 v.Require<Label>().Text = value.ToString();
+            }
 
             Node.Active = true;
         }
@@ -54,7 +58,9 @@ public sealed class mulhkey : Component
     private void Choose()
     {
         if (selectKey.IsAlive())
+        {
             selectKey.select(false);
+        }
 
         selectKey = this;
         select(true);

@@ -27,7 +27,9 @@ internal static class AssistPieces
             hints.mulhintTran.AtLetterHint(),
         ];
         if (skin is not null)
+        {
             Wire(skin, game, hints);
+        }
 
         return new Node("assists", slots.Select(slot => slot.Tagged(btnchangeYd.ButtonTag))).With(hints).Stretched();
     }

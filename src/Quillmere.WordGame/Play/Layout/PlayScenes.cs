@@ -1,8 +1,6 @@
 using Quillmere.WordGame.Screens;
 using Quillmere.WordGame.Screens.Home;
-using Quillmere.WordGame.Screens.Offers;
 using Quillmere.WordGame.Screens.Themes;
-using Quillmere.WordGame.Screens.Videos;
 
 namespace Quillmere.WordGame.Play.Layout;
 

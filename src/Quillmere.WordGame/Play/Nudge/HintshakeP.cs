@@ -30,7 +30,9 @@ public abstract class HintshakeP : Component
     public void timeMove()
     {
         if (!ShareClass.IsOverlayShown && --timenum <= 0)
+        {
             shake();
+        }
     }
 
     protected override void Awake() => ShareClass.zhepanlEvent += OnOverlay;
@@ -46,10 +48,14 @@ public abstract class HintshakeP : Component
     protected override void Update()
     {
         if (Pointer.WentUp)
+        {
             timenum = IdleSeconds;
+        }
 
         if (cuowunum == FailuresInARow)
+        {
             shake();
+        }
     }
 
     /// <summary>Starts the glow's loop between two alphas.</summary>
@@ -77,8 +83,12 @@ public abstract class HintshakeP : Component
     private void OnOverlay(bool shown)
     {
         if (shown)
+        {
             ying?.Pause();
+        }
         else
+        {
             ying?.Restart();
+        }
     }
 }

@@ -67,7 +67,9 @@ public abstract class xsTextP : Component
     {
         FlyLetters(_ => Ewposition.WorldPosition, 0.5f);
         for (int j = 0; j < Stars; j++)
+        {
             StartRoutine(Flash(xingby.TakeFirst() ?? xingpfab.Instantiate<Image>(Ewposition), j));
+        }
     }
 
     /// <summary>The word was rejected: the panel shakes and goes.</summary>
@@ -105,7 +107,10 @@ public abstract class xsTextP : Component
     {
         moveRedy();
         foreach (var (i, letter) in now.Index())
+        {
             StartRoutine(Fly(letter, target(i), scale, i));
+        }
+
         now.Clear();
     }
 

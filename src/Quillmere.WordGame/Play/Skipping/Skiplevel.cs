@@ -1,5 +1,4 @@
 using System.Globalization;
-using Quillmere.WordGame.Screens.Store;
 
 namespace Quillmere.WordGame.Play.Skipping;
 
@@ -31,7 +30,9 @@ public sealed class Skiplevel : tanchuang
         num = Prefs.GetInt(PrefKeys.FailedSwipes);
         active = NewCelue.single.SkipLevelActive(letters);
         if (!active)
+        {
             return;
+        }
 
         arr = NewCelue.single.skipnum(letters, words);
         testEvent.Gaevent("arr:" + string.Join(',', arr.Take(3)));
@@ -41,11 +42,15 @@ public sealed class Skiplevel : tanchuang
     public static void isopen()
     {
         if (!active)
+        {
             return;
+        }
 
         Prefs.SetInt(PrefKeys.FailedSwipes, ++num);
         if (arr.Contains(num) && (num == arr[^1] || GameScene.single.NotFinish <= FewWords))
+        {
             CreatPrefabsForName(Name);
+        }
     }
 
     /// <summary>Skips the level, or opens the store over the offer when the coins are short.</summary>

@@ -35,9 +35,14 @@ public sealed class GUIBezierPath : Component
     public void removeAnchorPoint()
     {
         if (anchorPointsList.Count > 2)
+        {
             anchorPointsList.RemoveAt(anchorPointsList.Count - 2);
+        }
         else
+        {
             anchorPointsList.Clear();
+        }
+
         GenerateCurve();
     }
 
@@ -45,9 +50,15 @@ public sealed class GUIBezierPath : Component
     public void updateLastAnchorPoint(float x, float y, float z)
     {
         if (anchorPointsList.Count == 1)
+        {
             anchorPointsList.Add(default);
+        }
+
         if (anchorPointsList.Count > 1)
+        {
             anchorPointsList[^1] = new Vector3(x, y, z);
+        }
+
         GenerateCurve();
     }
 
@@ -67,13 +78,17 @@ public sealed class GUIBezierPath : Component
     protected override void Start()
     {
         if (iskeyxian)
+        {
             Kthemes.guixian = this;
+        }
     }
 
     protected override void Update()
     {
         if (iskeyxian && !AD.isADcovering && Pointer.Held && Pointer.TouchCount <= 1)
+        {
             FollowPointer();
+        }
     }
 
     private void GenerateCurve()

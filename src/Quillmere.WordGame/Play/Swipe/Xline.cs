@@ -40,12 +40,18 @@ public sealed class Xline : Component
     protected override void LateUpdate()
     {
         if (Pointer.TouchCount != 1)
+        {
             return;
+        }
 
         cancao.WorldPosition = cancao.ScreenToWorld(Pointer.Position);
         if (Pointer.WentUp)
+        {
             Node.Active = havep = false;
+        }
         else if (havep)
+        {
             sline.Stretch(Node, Node.Position, cancao.Position, Breadth);
+        }
     }
 }

@@ -34,7 +34,10 @@ public sealed class lines : Component
     public void clear()
     {
         while (Nsl.Count > 0)
+        {
             RemoveLast();
+        }
+
         xline.Node.Active = false;
     }
 

@@ -40,9 +40,14 @@ public sealed class jindu : Component
     {
         bool grown = suye.Grownum == suye.LastStage;
         if (grown)
+        {
             sujdText.Text = sujdimg is null ? "MAX" : Texts.Get("PictureWordTree");
+        }
+
         if (sujdimg is not null)
+        {
             sujdText.Colour = sujdimg.Colour = grown ? maxcolor : normalc;
+        }
     }
 
     /// <summary>Shows the bar and counts some leaves into it.</summary>
@@ -66,7 +71,9 @@ public sealed class jindu : Component
             .Append(su.ScaleYTo(1, 0.1f).Eased(Ease.Linear));
         t = 2;
         if (Node.Active)
+        {
             return;
+        }
 
         Node.Active = true;
         grop.Alpha = 1;
@@ -94,7 +101,10 @@ public sealed class jindu : Component
         for (; leaves > 0; leaves--)
         {
             if (++ynum > yznum && suye.Grownum < suye.LastStage)
+            {
                 (yznum, ynum) = (nextSpan, 1);
+            }
+
             Show();
             yield return Wait.Seconds(0.1f);
         }
@@ -103,7 +113,10 @@ public sealed class jindu : Component
     private IEnumerator<Wait> Linger()
     {
         for (; t > 0; t--)
+        {
             yield return Wait.Seconds(1);
+        }
+
         grop.FadeTo(0, FadeSeconds);
         yield return Wait.Seconds(FadeSeconds);
         Node.Active = false;

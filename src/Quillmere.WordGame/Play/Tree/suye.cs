@@ -74,7 +74,9 @@ public class suye : Component
     public static void CountOnce()
     {
         if (Grownum == 0)
+        {
             Recount();
+        }
     }
 
     /// <summary>Counts the leaves afresh and shows their number.</summary>

@@ -19,7 +19,10 @@ public sealed class suyeM : suye
     {
         _num = num;
         for (int leaf = 1; leaf <= n; leaf++)
+        {
             StartRoutine(Fly(parent, delay + leaf * 0.1f));
+        }
+
         num += n;
     }
 

@@ -24,7 +24,10 @@ public abstract partial class KeyParent
             Node.Position = hasvalue ? lastV : value;
             lastV = value;
             if (hasvalue)
+            {
                 StartRoutine(Fly(value), nameof(Fly));
+            }
+
             Node.Active = hasvalue = true;
         }
     }
@@ -36,7 +39,9 @@ public abstract partial class KeyParent
     public void tiaoz()
     {
         if (!tz)
+        {
             return;
+        }
 
         int tilt = Rng.Range(-MostTilt, MostTilt);
         Node.TurnTo(tilt, TiltSeconds).Eased(Ease.Linear);

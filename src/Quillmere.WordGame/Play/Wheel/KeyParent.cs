@@ -52,7 +52,9 @@ public abstract partial class KeyParent : Component
         {
             field = value;
             if (!buykey)
+            {
                 return;
+            }
 
             if (value > 0)
             {
@@ -97,7 +99,9 @@ public abstract partial class KeyParent : Component
         }
 
         if (buykey && NuminG <= 0)
+        {
             return;
+        }
 
         var note = PlaySound.SoundEnum.SoundLetter1 + keys.Count;
         PlaySound.Play(Enum.IsDefined(note) ? note : PlaySound.SoundEnum.SoundLetter8);
@@ -110,7 +114,10 @@ public abstract partial class KeyParent : Component
         else if (!keys.Contains(this))
         {
             if (keys.Count == 0)
+            {
                 tishi.single.oncomplete();
+            }
+
             keys.Add(this);
             gaibianzt(Selected);
         }
@@ -123,7 +130,9 @@ public abstract partial class KeyParent : Component
         yinimage.Node.Active = on;
         yinimage.Alpha = 0.5f;
         if (on)
+        {
             yinimage.FadeTo(1, 1).Looped(Tween.Forever, Loop.Yoyo);
+        }
     }
 
     protected override void Awake()
@@ -135,11 +144,15 @@ public abstract partial class KeyParent : Component
     private void Visit(bool pressed)
     {
         if (AD.isADcovering)
+        {
             return;
+        }
 
         // The pointer can go down beside the wheel and reach a key before the controller has seen the press.
         press |= pressed || Pointer.WentDown;
         if (press)
+        {
             panduan();
+        }
     }
 }

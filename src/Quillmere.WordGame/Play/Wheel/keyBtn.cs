@@ -43,12 +43,16 @@ public sealed class keyBtn : KeyParent
         keyimage.Sprite = sp[type];
         text.Style = Styles[type];
         if (buykey)
+        {
             buyim.Sprite = buysp[type];
+        }
 
         yinimage.KillTweens();
         yinimage.Node.Active = type == Selected;
         if (type == Selected)
+        {
             sline.Flash(yinimage);
+        }
 
         line.change();
         base.gaibianzt(type);

@@ -26,7 +26,9 @@ public abstract class BrowserScreen : Component
     public void GoBack()
     {
         if (!SceneFrame.Current.Look.IsClassic)
+        {
             PlaySound.Click();
+        }
 
         PreLoading.instance.loadScene(Behind);
     }
@@ -45,7 +47,9 @@ public abstract class BrowserScreen : Component
     protected override void Update()
     {
         if (!speobj.Active)
+        {
             SceneFrame.Current.Coins.Active = true;
+        }
     }
 
     /// <summary>Gives the content its height and scrolls down by an offset, as far as the content reaches.</summary>

@@ -26,7 +26,9 @@ public abstract class ChapterList(float groupPitch, float tilePitch, float first
     protected override void Fill()
     {
         for (int group = 0; group < Chapters.Groups; group++)
+        {
             page.Instantiate<GroupPanel>(cont).setNum(group);
+        }
 
         var (full, rest) = Math.DivRem(ShareClass.Packnum - Chapters.FirstGroupSize, Chapters.GroupSize);
         int current = Chapters.GroupOf(ShareClass.Pack);

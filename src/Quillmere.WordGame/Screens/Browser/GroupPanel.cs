@@ -24,9 +24,13 @@ public abstract class GroupPanel(float groupPitch, float tilePitch, float firstY
         for (int i = 0; i < pagel.Length; i++)
         {
             if (i < count)
+            {
                 pagel[i].init(first + i);
+            }
             else
+            {
                 pagel[i].Node.Active = false;
+            }
         }
 
         Node.Sized(Width, count * tilePitch + Trim).Pivoted(Anchor.Top)

@@ -33,7 +33,9 @@ public sealed class CalendarPanl(Look look) : Component
     public void creat(int days, int firstday, Vector2 size)
     {
         while (dayarr.Count < days)
+        {
             dayarr.Add(Content.Add(dayItem.Build(look, size)).Require<dayItem>());
+        }
 
         yuan.Active = false;
         int todaysWeek = 0;
@@ -41,7 +43,9 @@ public sealed class CalendarPanl(Look look) : Component
         {
             cell.Node.Active = i < days;
             if (i >= days)
+            {
                 continue;
+            }
 
             var (week, weekday) = Math.DivRem(firstday + i, Week);
             int when = DailySave.CompareNew(i + 1);

@@ -51,7 +51,9 @@ public sealed class DailyPause : tanchuang
     {
         Dismiss();
         if (backtype)
+        {
             dailyHp.Open();
+        }
     }
 
     internal static Node Build()

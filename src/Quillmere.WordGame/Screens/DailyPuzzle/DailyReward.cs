@@ -60,7 +60,9 @@ public sealed partial class DailyReward(Look look) : Component
     public void coinbtn(int n)
     {
         if (selsetnum != None && !m.Getxing.Contains(n))
+        {
             return;
+        }
 
         PlaySound.Click();
         zhank(n);
@@ -116,7 +118,10 @@ public sealed partial class DailyReward(Look look) : Component
     protected override void LateUpdate()
     {
         if (Pointer.WentUp && selsetnum == None && !btnflag)
+        {
             jibxians.Active = false;
+        }
+
         btnflag = false;
     }
 
@@ -127,7 +132,9 @@ public sealed partial class DailyReward(Look look) : Component
             bool waiting = m.Getxing.Contains(k);
             bool collected = k < reached && !waiting;
             if (!collected)
+            {
                 inReach = waiting || (k == reached && inReach);
+            }
 
             node.KillTweens();
             gou.Fill = collected ? 1 : 0;

@@ -41,14 +41,22 @@ public static partial class DailySave
         }
 
         if (Current < first)
+        {
             first = Current;
+        }
 
         if (Current != now)
+        {
             CreatNewMonth(null);
+        }
         else if (year is null)
+        {
             CreatNewYear();
+        }
         else
+        {
             CreatNewMonth(year);
+        }
     }
 
     /// <summary>Adds the year on view, with the month on view.</summary>
@@ -69,9 +77,13 @@ public static partial class DailySave
     public static bool MoveMonth(int n)
     {
         if (n != 0 && getCoinmonth() == n)
+        {
             Current = CoinMonth[0];
+        }
         else
+        {
             currentadd(n);
+        }
 
         initCurrent();
         return Current != first && Current != now;
@@ -103,7 +115,9 @@ public static partial class DailySave
     public static void setCoinmonth()
     {
         if (!CoinMonth.Contains(now))
+        {
             CoinMonth.Add(now);
+        }
     }
 
     /// <summary>Notes that no bonus waits in the month on view.</summary>

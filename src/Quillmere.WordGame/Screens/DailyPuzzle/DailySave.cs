@@ -56,11 +56,15 @@ public static partial class DailySave
     public static void readjson()
     {
         if (DataFiles.ReadText(FileName) is not { Length: > 0 } text)
+        {
             return;
+        }
 
         cnow = Parse(text);
         if (cnow is null)
+        {
             DataFiles.SetAside(FileName);
+        }
     }
 
     public static void Save() => DataFiles.WriteText(FileName, JsonSerializer.Serialize(cnow));
@@ -73,7 +77,10 @@ public static partial class DailySave
     {
         var days = Years[^1].Months[^1].Days;
         if (days.LastOrDefault()?.Day != GetNowDay)
+        {
             days.Add(new DayBean { Day = GetNowDay });
+        }
+
         return days[^1];
     }
 
@@ -81,7 +88,9 @@ public static partial class DailySave
     public static int PreviousDay(DateTime date)
     {
         if (date.Date != PreviousDate)
+        {
             return NoRecord;
+        }
 
         var monthBefore = Years.SelectMany(year => year.Months).SkipLast(1).LastOrDefault();
         return (GetCurrentMonth.Days.LastOrDefault() ?? monthBefore?.Days.LastOrDefault())?.xing ?? NoRecord;
@@ -113,7 +122,10 @@ public static partial class DailySave
         first = new point(Years[0].yearNum, Years[0].Months[0].MonthNum);
         var newest = new point(Years[^1].yearNum, Years[^1].Months[^1].MonthNum);
         if (newest > now)
+        {
             Current = now = newest;
+        }
+
         initCurrent();
     }
 }

@@ -19,7 +19,9 @@ public sealed class dayItem : Component
     {
         xingpanl.Active = num > 0;
         for (int i = 0; i < Xingobj.Length; i++)
+        {
             Xingobj[i].Active = i < num;
+        }
     }
 
     /// <summary>A cell of a size, which is placed by its top left corner.</summary>

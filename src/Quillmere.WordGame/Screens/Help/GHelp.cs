@@ -37,12 +37,18 @@ public sealed class GHelp : helpParent
         Hbtn[key].set();
         Text[key].Active = true;
         if (key > 0)
+        {
             Hsx[key - 1].set();
+        }
 
         if (key < Hbtn.Length - 1)
+        {
             hx.setPoint(KeyPlaces[key]);
+        }
         else
+        {
             hx.Node.Active = false;
+        }
     }
 
     protected override void FollowHand() => hx.xiuzhen();

@@ -34,7 +34,9 @@ public abstract partial class helpParent
     {
         string word = Texts.Get("HelpWord");
         for (int i = 0; i < KeyPlaces.Count; i++)
+        {
             ShowLetter(i, word[i].ToString());
+        }
 
         StartRoutine(Demonstrate());
     }

@@ -63,13 +63,17 @@ public abstract partial class helpParent : tanchuang
         NextArrow.Active &= type < Pages - 1;
         PreviousArrow.Active &= type > 0;
         if (type > 0)
+        {
             Bezierxian?.Active = false;
+        }
 
         float x = -type * PageWidth;
         for (int page = 0; page < Pages; page++)
         {
             if (page != type)
+            {
                 dian[page].Sprite = im[0];
+            }
         }
 
         rect.KillTweens();
@@ -97,12 +101,16 @@ public abstract partial class helpParent : tanchuang
         }
 
         if (!Pointer.WentUp)
+        {
             return;
+        }
 
         float jposx = Pointer.Position.X;
         float moved = jposx - (sposx ?? jposx);
         if (!f)
+        {
             indexchange(Math.Abs(moved) <= Slip ? 0 : -Math.Sign(moved));
+        }
 
         f = false;
     }

@@ -46,7 +46,9 @@ public sealed class theme_help : helpParent
         vp.Active = value[key].Node.Active = Lights[key].Active = true;
         this.key[key].Sprite = value[key].Sprite!.InWhite();
         if (key < value.Length - 1)
+        {
             xian.addAnchorPoint(shou.Position.X, shou.Position.Y, GUIBezierPath.Depth);
+        }
     }
 
     protected override void FollowHand() =>
@@ -55,7 +57,9 @@ public sealed class theme_help : helpParent
     protected override void ClearSwipe()
     {
         foreach (var (onKey, inPreview) in key.Zip(value))
+        {
             (onKey.Sprite, inPreview.Node.Active) = (inPreview.Sprite, false);
+        }
 
         Array.ForEach(Lights, light => light.Active = false);
         xian.cleanAllAnchorPoints();

@@ -36,9 +36,13 @@ public abstract class HomeScreen : Component
         ShareClass.zhepanlEvent += OnOverlay;
         Refresh();
         if (gengxpanl.UpdateAnnounced)
+        {
             gengxpanl.popupdatedialog();
+        }
         else
+        {
             Discount.Isopen();
+        }
 
         async = Stage.LoadInBackground(GameScenes.Play);
     }
@@ -46,7 +50,9 @@ public abstract class HomeScreen : Component
     protected override void OnPause(bool paused)
     {
         if (!paused)
+        {
             Discount.Isopen();
+        }
     }
 
     protected override void OnDestroy()

@@ -22,7 +22,9 @@ public sealed class Theme_start : HomeScreen
         PlaySound.Play(PlaySound.SoundEnum.SoundPlay);
         EnterPlay();
         if (AD.interad_delay != InterstitialMoment.OnButton)
+        {
             return;
+        }
 
         AD.ad.guangao();
         Log.Error("<Admob delay>no delay ad : 4");

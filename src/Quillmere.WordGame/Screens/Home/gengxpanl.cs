@@ -36,7 +36,9 @@ public sealed class gengxpanl : tanchuang
     public static void popupdatedialog()
     {
         if (!firstflag)
+        {
             return;
+        }
 
         firstflag = false;
         int timesShown = Prefs.GetInt(TimesShownKey);
@@ -58,13 +60,19 @@ public sealed class gengxpanl : tanchuang
         {
             int reminders = NewCelue.single.getRemindTimes();
             if (reminders > 0 && Prefs.GetInt(PrefKeys.UpdateReminders) < reminders)
+            {
                 flag = UpdateNotice.RatingReminder;
+            }
         }
 
         if (flag > UpdateNotice.Plain)
+        {
             CreatPrefabsForName(Name);
+        }
         else
+        {
             OfferGifts();
+        }
     }
 
     /// <summary>The main button.</summary>
@@ -72,19 +80,27 @@ public sealed class gengxpanl : tanchuang
     {
         PlaySound.Click();
         if (UpdateAnnounced)
+        {
             StoreLinks.OpenWebPage(AD.update_package);
+        }
         else if (flag == UpdateNotice.RatingReminder)
+        {
             ShareClass.rate();
+        }
 
         if (guanbtn.Active)
+        {
             callback();
+        }
     }
 
     /// <summary>The close button.</summary>
     public void guan()
     {
         if (guanbtn.Active)
+        {
             Close();
+        }
     }
 
     public override void tyback() => guan();
@@ -127,6 +143,8 @@ public sealed class gengxpanl : tanchuang
     private static void OfferGifts()
     {
         if (!giftPanl.giftday() && Daily.dailytype > 0)
+        {
             Daily.Open();
+        }
     }
 }

@@ -14,13 +14,17 @@ public sealed class jiluActivetime : Component
     protected override void Start()
     {
         if (ShareClass.languenow == GameLanguages.English)
+        {
             StartRoutine(Count());
+        }
     }
 
     protected override void OnPause(bool paused)
     {
         if (paused)
+        {
             Save();
+        }
     }
 
     protected override void OnDestroy() => Save();

@@ -11,7 +11,9 @@ public sealed class quitPanl : tanchuang
     public static void open()
     {
         if (tran.IsAlive())
+        {
             tran.CompleteTweens();
+        }
 
         CreatPrefabsForName(Name);
     }

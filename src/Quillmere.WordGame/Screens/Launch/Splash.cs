@@ -94,9 +94,13 @@ public sealed class Splash : Component
         bool mayShowAd = Prefs.GetInt(PrefKeys.LastPurchase) <= 0
             && LevelManager.GetLatestLevel() > LastLevelWithoutOpenAd;
         if (mayShowAd && OpenAdsManager.ShowAdIfAvailable(async))
+        {
             Log.Info("<<Admob Mediation>>openadsshow");
+        }
         else
+        {
             async.AllowActivation = true;
+        }
     }
 
     private IEnumerator<Wait> UpdateApp()
@@ -109,22 +113,32 @@ public sealed class Splash : Component
     private static void InstallBest(string? download)
     {
         if (download is not null)
+        {
             Log.Info("Download Done" + download);
+        }
 
         if (!string.IsNullOrEmpty(download))
+        {
             SetUpdateConfig(download);
+        }
 
         if (HasConfig)
+        {
             DataFiles.WriteText(CacheFile, download!);
+        }
         else if (!InstallLocal("ConfigFromSave", DataFiles.ReadText(CacheFile))
             && !InstallLocal("ConfigFromLocal", Resources.Text(BuiltInConfig)))
+        {
             App.Fail($"The file \"{BuiltInConfig}\" is missing or damaged. Please reinstall the game.");
+        }
     }
 
     private static bool InstallLocal(string source, string? json)
     {
         if (string.IsNullOrEmpty(json))
+        {
             return false;
+        }
 
         Log.Info(source);
         Log.Info("Local Done" + json);

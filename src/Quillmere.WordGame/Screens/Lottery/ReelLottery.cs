@@ -43,12 +43,16 @@ public abstract class ReelLottery : tanchuang
         {
             int leaving = coming;
             do
+            {
                 coming = step == steps ? num : randif(leaving);
+            }
             while (step == steps - 1 && coming == num);
 
             text[n + Reels].Text = $"{coming}";
             if (step > steps - SlowingSteps)
+            {
                 seconds += 0.05f;
+            }
 
             // What a frame overshoots counts towards the next step, so that slow frames do not outlast the pay-out.
             for (; elapsed < seconds; elapsed += Time.Delta)
@@ -68,7 +72,9 @@ public abstract class ReelLottery : tanchuang
     public override void tyback()
     {
         if (guanbtn.Active)
+        {
             Leave();
+        }
     }
 
     /// <summary>What the close button does.</summary>
@@ -81,7 +87,9 @@ public abstract class ReelLottery : tanchuang
     {
         int[] digits = [prize / 100, prize % 100 / 10, prize % 10];
         for (int reel = 0; reel < Reels; reel++)
+        {
             StartRoutine(zhunandong(reel, digits[reel]));
+        }
 
         scjinbi.single.addcoin(prize, Heap, PaySeconds);
         dailyjibi.dong();

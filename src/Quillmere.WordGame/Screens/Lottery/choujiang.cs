@@ -80,16 +80,22 @@ public sealed class choujiang : ReelLottery
         spinText.Node.At(44, spinText.Node.Position.Y).Width = 470;
         shipText.Text = Texts.Get(VideoDoubles ? "x2 Bonus" : "+1 Spin");
         if (VideoDoubles)
+        {
             shipim.Sprite = Look.Picture("store/coins-3");
+        }
         else
+        {
             n = DrawSmallPrize();
+        }
     }
 
     /// <summary>Pays for the finished video.</summary>
     public void adafter()
     {
         if (choujtype != Spun || !offer.Active)
+        {
             return;
+        }
 
         ShowButtons(false);
         if (!VideoDoubles)
@@ -121,7 +127,9 @@ public sealed class choujiang : ReelLottery
     {
         Dismiss();
         if (GameScene.single.IsAlive())
+        {
             GameScene.single.sucClear();
+        }
     }
 
     internal Node Build() => Machine(

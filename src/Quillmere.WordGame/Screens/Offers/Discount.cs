@@ -17,7 +17,9 @@ public sealed class Discount : tanchuang
     public static bool Isopen()
     {
         if (!ShareClass.IsOverlayShown)
+        {
             backevent?.Invoke();
+        }
 
         return false;
     }

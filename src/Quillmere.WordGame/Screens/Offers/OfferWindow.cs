@@ -21,7 +21,9 @@ public static class OfferWindow
     {
         var now = Clock.Now;
         if (!Prefs.Has(StartKey))
+        {
             return chelue.dayanz() == 0 && LevelManager.GetLatestLevel() < FirstLevel ? 0 : Begin(now);
+        }
 
         var start = Read(StartKey, now);
         return (now - start).TotalSeconds switch
@@ -46,11 +48,15 @@ public static class OfferWindow
     {
         var end = Read(LowCoinsEndKey, now);
         if (end > now)
+        {
             return int.CreateSaturating((end - now).TotalSeconds);
+        }
 
         var strategy = NewCelue.single;
         if (Prefs.GetInt(PrefKeys.Coins) >= strategy.ToSpecialCoin || end.Date == now.Date)
+        {
             return 0;
+        }
 
         Prefs.SetString(LowCoinsEndKey, SavedDates.Moment(now.AddSeconds(strategy.specialTime)));
         return strategy.specialTime;

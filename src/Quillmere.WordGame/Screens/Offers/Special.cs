@@ -29,7 +29,9 @@ public sealed class Special : Component
     public static void Recheck()
     {
         if (single.IsAlive())
+        {
             single.isSpecial();
+        }
     }
 
     /// <summary>Reads the window again and shows, hides or re-times the badge.</summary>
@@ -60,9 +62,13 @@ public sealed class Special : Component
     {
         lizi.Active = !flag;
         if (flag)
+        {
             sqe?.Pause();
+        }
         else
+        {
             sqe?.Restart();
+        }
     }
 
     protected override void Start()
@@ -90,7 +96,9 @@ public sealed class Special : Component
     protected override void OnPause(bool paused)
     {
         if (paused)
+        {
             return;
+        }
 
         StopAllRoutines();
         timerunflag = false;

@@ -27,10 +27,14 @@ public sealed class Spesale : tanchuang
     public static void open(bool flag)
     {
         if (Pointer.TouchCount > 1 || (!flag && shangcParent.timeSecond() <= 0))
+        {
             return;
+        }
 
         if (flag)
+        {
             PlaySound.Click();
+        }
 
         CreatPrefabsForName(Name);
     }
@@ -38,7 +42,9 @@ public sealed class Spesale : tanchuang
     public void buy()
     {
         if (IsClosing)
+        {
             return;
+        }
 
         guan();
         Purchases.Start(CoinPack.TodaysOffer);
@@ -81,7 +87,9 @@ public sealed class Spesale : tanchuang
 
         timeText.Text = Countdown.Text(0);
         if (IsClosing)
+        {
             yield break;
+        }
 
         // The popup may still be growing, which would fight the shrinking.
         Node.CompleteTweens();

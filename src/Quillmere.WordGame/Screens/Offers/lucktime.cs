@@ -18,14 +18,18 @@ public sealed class lucktime : Component
     public void openPanl()
     {
         if (!Node.Active && Discount.Isopen())
+        {
             Node.Active = true;
+        }
     }
 
     protected override void Awake()
     {
         single = this;
         if (!Discount.isluckday() || !Prefs.Has(PrefKeys.DiscountShownDay))
+        {
             Node.Active = false;
+        }
     }
 
     protected override void OnEnable()
@@ -38,7 +42,9 @@ public sealed class lucktime : Component
     private static void RefreshHintPrice()
     {
         if (Mulhint.single.IsAlive())
+        {
             Mulhint.single.replaceText(Mulhint.HintButton);
+        }
     }
 
     private IEnumerator<Wait> CountDown()

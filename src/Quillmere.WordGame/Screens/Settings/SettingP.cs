@@ -31,10 +31,14 @@ public abstract class SettingP : tanchuang
     public static void Opentn(string name)
     {
         if (Pointer.TouchCount > 1)
+        {
             return;
+        }
 
         if (tran.IsAlive())
+        {
             tran.CompleteTweens();
+        }
 
         PlaySound.Click();
         CreatPrefabsForName(name);
@@ -87,7 +91,9 @@ public abstract class SettingP : tanchuang
     public override void tyback()
     {
         if (!AskFYdf)
+        {
             guan();
+        }
     }
 
     public override void callback()

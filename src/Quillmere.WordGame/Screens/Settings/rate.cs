@@ -34,7 +34,9 @@ public sealed class rate : tanchuang
     {
         int prompt = NewCelue.single.getRtype() - 1;
         if (prompt < 0)
+        {
             return false;
+        }
 
         n = prompt;
         Prefs.SetInt(ShareClass.RateLArr[ShareClass.languenow], ShareClass.guan);
@@ -60,9 +62,13 @@ public sealed class rate : tanchuang
     public void ratebtn()
     {
         if (starcnt == stars.Length)
+        {
             ShareClass.rate();
+        }
         else
+        {
             Prefs.SetInt(PrefKeys.Rated, 1);
+        }
 
         guanbtn();
     }
@@ -82,9 +88,13 @@ public sealed class rate : tanchuang
     public override void callback()
     {
         if (waitingEmail)
+        {
             SupportMail.SendAndDismiss(this);
+        }
         else
+        {
             Dismiss();
+        }
 
         waitingEmail = false;
     }
@@ -98,7 +108,9 @@ public sealed class rate : tanchuang
     private void Choose(int count)
     {
         for (int i = 0; i < stars.Length; i++)
+        {
             stars[i].Require<Image>().Sprite = i < count ? shiStar : kongStar;
+        }
 
         rateObj.Interactable = true;
         starcnt = count;

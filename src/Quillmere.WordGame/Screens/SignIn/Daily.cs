@@ -22,9 +22,14 @@ public static class Daily
     {
         dailytype = Prefs.Has(LastOpenedKey) ? Math.Max((Clock.Now.Date - ReadDay(LastOpenedKey)).Days, 0) : 1;
         if (dailytype > 1)
+        {
             Prefs.Delete(box7day.StreakKey);
+        }
+
         if (dailytype != 0)
+        {
             load();
+        }
     }
 
     /// <summary>Preloads today's popup across scenes.</summary>
@@ -48,7 +53,9 @@ public static class Daily
     internal static DateTime ReadDay(string key)
     {
         if (SavedDates.TryParse(Prefs.GetString(key), out var day))
+        {
             return day.Date;
+        }
 
         StoreToday(key);
         return Clock.Now.Date;

@@ -55,7 +55,9 @@ internal sealed class SignInCell
         guang.Active = !collected && (today || last);
         Array.ForEach(Amount, part => part.Active = !collected);
         if (collected && look.IsClassic)
+        {
             day.Colour = Colour.White.WithAlpha(0.5f);
+        }
     }
 
     /// <summary>Draws the tick from left to right.</summary>
@@ -73,9 +75,13 @@ internal sealed class SignInCell
         float side = enlarged ? EnlargedSide : NormalSide;
         resizing?.Kill();
         if (atOnce)
+        {
             SetSide(side);
+        }
         else
+        {
             resizing = Tween.Value(Node.Width, side, Seconds, SetSide).BoundTo(Node);
+        }
     }
 
     private void SetSide(float side)

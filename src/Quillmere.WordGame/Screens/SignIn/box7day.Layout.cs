@@ -73,7 +73,10 @@ public sealed partial class box7day
         signtext.Text = Texts.Upper(Texts.Get("Tomorrow"));
         signtext.Style = look.FaceStyle(signtext.Style.Size, Tone.Muted);
         if (!look.IsClassic)
+        {
             return;
+        }
+
         signbtn.Sprites = signbtn.Sprites! with { Disabled = look.Picture("store/button-pale") };
         signtext.Style = new TextStyle(signtext.Style.Size, Colour.Bytes(26, 101, 145).WithAlpha(0.5f))
         {

@@ -38,7 +38,9 @@ public sealed partial class box7day : tanchuang
     public void sign()
     {
         if (signtype)
+        {
             return;
+        }
 
         signtype = true;
         PlaySound.Click();
@@ -62,14 +64,18 @@ public sealed partial class box7day : tanchuang
     {
         guanbtn.Active = true;
         if (num < StreakDays - 1)
+        {
             View(num + 1);
+        }
     }
 
     /// <summary>A tap on a day of the row.</summary>
     public void daybtn(int n)
     {
         if (!guanbtn.Active)
+        {
             return;
+        }
 
         PlaySound.Click();
         View(n);
@@ -79,7 +85,9 @@ public sealed partial class box7day : tanchuang
     public void guan()
     {
         if (guanbtn.Active)
+        {
             Close();
+        }
     }
 
     public override void tyback() => guan();
@@ -116,7 +124,9 @@ public sealed partial class box7day : tanchuang
     {
         giftpanldong(n, 0);
         if (n == now)
+        {
             return;
+        }
 
         DayIszhank(true, n);
         DayIszhank(false, now);
@@ -126,7 +136,10 @@ public sealed partial class box7day : tanchuang
         signbtn.Node.Active = tomorrow;
         giftTishi.Node.Active = !tomorrow;
         if (tomorrow)
+        {
             ShowTomorrow();
+        }
+
         giftTishi.Text = n > num ? contentarr[0].Replace("{0}", contentarr[n + 1]) : Texts.Get("DayBoxcontent2");
         setCointext(n);
         giftboxIm.Sprite = look.Picture(IsCollected(n) ? "item/gift-open" : "item/gift");

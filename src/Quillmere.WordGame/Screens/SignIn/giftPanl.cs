@@ -44,15 +44,24 @@ public sealed class giftPanl : tanchuang
     {
         startcoin = !Prefs.Has(GiftDayKey);
         if (startcoin)
+        {
             Daily.StoreToday(GiftDayKey);
+        }
         else if (!IsGiftDay())
+        {
             return false;
+        }
 
         if (Prefs.Has(GreetedKey))
+        {
             return true;
+        }
 
         if (!startcoin)
+        {
             Daily.dailytype = 0;
+        }
+
         CreatPrefabsForName(Name);
         Prefs.SetString(GreetedKey, "done");
         return true;

@@ -15,7 +15,9 @@ public sealed class shangc : shangcParent
     protected override void Awake()
     {
         if (IsLargePayer)
+        {
             imgbtn6 = imnew;
+        }
 
         base.Awake();
     }

@@ -61,10 +61,14 @@ public abstract class shangcParent : tanchuang
     public static void shangcbtn(bool flag)
     {
         if (flag && Pointer.TouchCount > 1)
+        {
             return;
+        }
 
         if (flag)
+        {
             PlaySound.Click();
+        }
 
         Counters.Add(PrefKeys.StoreOpenings);
         CreatPrefabsForName(Name);
@@ -79,7 +83,9 @@ public abstract class shangcParent : tanchuang
     public void buyAction(int n)
     {
         if (IsClosing)
+        {
             return;
+        }
 
         PlaySound.Click();
         goumaiguan();
@@ -100,7 +106,9 @@ public abstract class shangcParent : tanchuang
     public void back()
     {
         if (IsClosing)
+        {
             return;
+        }
 
         backtype = WalkedAway;
         Close();
@@ -112,7 +120,9 @@ public abstract class shangcParent : tanchuang
     {
         Dismiss();
         if (backtype == WalkedAway)
+        {
             Freepanl.isRate();
+        }
     }
 
     /// <summary>Switches to normal mode.</summary>
@@ -134,7 +144,9 @@ public abstract class shangcParent : tanchuang
         time = timeSecond();
         ShowMode(offer: time > 0);
         if (time <= 0)
+        {
             return;
+        }
 
         titleima.Sprite = LanguagePictures.Current("store-special-{0}");
         Special.Recheck();
@@ -156,10 +168,14 @@ public abstract class shangcParent : tanchuang
     private void initforlangue()
     {
         foreach (var (label, percentage) in extrarr.Zip(extrstring))
+        {
             label.Text = percentage + Texts.Get("Extra");
+        }
 
         foreach (var mark in adobj)
+        {
             mark.Sprite = LanguagePictures.Current("guanggao-{0}-0");
+        }
 
         mostIm.Sprite = LanguagePictures.Current("store-most-{0}");
         bestobj.Sprite = fivebest.Sprite = LanguagePictures.Current("store-best-{0}");
@@ -169,7 +185,9 @@ public abstract class shangcParent : tanchuang
     private void ADisActive()
     {
         foreach (var mark in adobj)
+        {
             mark.Node.Active = !Purchases.HasPaid;
+        }
     }
 
     private void ShowMode(bool offer)

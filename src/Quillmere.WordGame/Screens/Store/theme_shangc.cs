@@ -30,7 +30,9 @@ public sealed class theme_shangc : shangcParent
         tranArr.AddRange(adobj.Select(mark => mark.Node.Parent!).Where(row => row.Active));
         int top = tranArr.Count - 1;
         foreach (var row in tranArr)
+        {
             row.Hidden(row != tranArr[top]).Position = StoreRows.PlaceOf(top);
+        }
 
         yield return Wait.Seconds(0.2f);
         for (int i = 0; i < top; i++)

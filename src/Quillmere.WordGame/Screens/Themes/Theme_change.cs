@@ -30,7 +30,9 @@ public sealed class Theme_change : Component
     public void changeTheme(int look)
     {
         if (look == type)
+        {
             return;
+        }
 
         type = look;
         SceneFrame.Current.Reskin(Look.Of(look));
@@ -51,14 +53,18 @@ public sealed class Theme_change : Component
     {
         single = this;
         if (ShareClass.Theme == ShareClass.LastTheme)
+        {
             changeTheme(ShareClass.LastTheme);
+        }
     }
 
     /// <summary>Gives a button the released and pressed faces of a name.</summary>
     private void changebtn(Button? button, string name)
     {
         if (button is null)
+        {
             return;
+        }
 
         var face = button.Sprites?.Target ?? button.Node.Require<Image>();
         face.Sprite = Skin(name + "1");

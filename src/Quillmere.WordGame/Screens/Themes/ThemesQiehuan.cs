@@ -32,14 +32,18 @@ public sealed class ThemesQiehuan : tanchuang
     public void guan()
     {
         if (SaveOrClose())
+        {
             OpenPlayScene();
+        }
     }
 
     /// <summary>Confirms the choice in a themed look, where the other themed look needs no scene load.</summary>
     public void Theme_guan()
     {
         if (!SaveOrClose())
+        {
             return;
+        }
 
         if (type == ShareClass.ClassicTheme)
         {
@@ -49,17 +53,25 @@ public sealed class ThemesQiehuan : tanchuang
 
         Dismiss();
         if (Theme_change.single.IsAlive())
+        {
             Theme_change.single.changeTheme(type);
+        }
         else
+        {
             SceneFrame.Current.Reskin(Look.Current);
+        }
     }
 
     public override void tyback()
     {
         if (isTheme)
+        {
             Theme_guan();
+        }
         else
+        {
             guan();
+        }
     }
 
     protected override void Start()
@@ -67,7 +79,9 @@ public sealed class ThemesQiehuan : tanchuang
         type = ShareClass.Theme;
         kuang[type].Active = true;
         for (int look = 0; look < zhti.Length; look++)
+        {
             zhti[look].Sprite = MySprite.GetLanguesprite($"zhutiqiehuan-{look}-{ShareClass.languenow}");
+        }
     }
 
     /// <summary>A player who is in no level and has solved them all stays at home, having nothing to open.</summary>

@@ -27,6 +27,8 @@ public sealed class Frogyd : Tutorial
         Prefs.SetInt(SeenKey, 1);
         Tip.At(0, Look.Current.IsClassic ? -43 : -157);
         if (FrogAndUFO.Getsingle is { } critter)
+        {
             Lift(critter);
+        }
     }
 }

@@ -66,7 +66,9 @@ public abstract class Tutorial : tanchuang
     protected void PutBack()
     {
         while (perches.TryPop(out var perch))
+        {
             perch.PutBack();
+        }
     }
 
     /// <summary>Rests the pulsing hand on a node, or takes the hand away.</summary>
@@ -76,7 +78,9 @@ public abstract class Tutorial : tanchuang
         pointedAt = target;
         shou.Active = target is not null;
         if (target is null)
+        {
             return;
+        }
 
         // At the right edge the hand reaches in from the left, where there is room for it.
         shou.Angle = target.WorldPosition.X > Node.Width / 4 ? -80 : 0;
@@ -102,6 +106,8 @@ public abstract class Tutorial : tanchuang
     protected override void LateUpdate()
     {
         if (pointedAt is not null)
+        {
             shou.WorldPosition = pointedAt.WorldPosition + (shou.Angle == 0 ? new(26, -30, 0) : new(-36, -6, 0));
+        }
     }
 }

@@ -34,7 +34,9 @@ public sealed class buyKeyYd : Tutorial
 
         int due = Prefs.GetInt(AssistKeys.KeyCountsFrom);
         if (due < 0 || level < due)
+        {
             return false;
+        }
 
         Prefs.SetInt(AssistKeys.KeyCountsFrom, Shown);
         return true;
@@ -45,7 +47,9 @@ public sealed class buyKeyYd : Tutorial
     {
         flag = isYd();
         if (flag)
+        {
             Show(nameof(buyKeyYd));
+        }
     }
 
     /// <summary>The lifted key-count button was pressed.</summary>
@@ -70,7 +74,9 @@ public sealed class buyKeyYd : Tutorial
     public override void tyback()
     {
         if (thisbtn.Active)
+        {
             guanbi();
+        }
     }
 
     internal static Node Build()

@@ -37,7 +37,9 @@ public sealed class hintyd : Tutorial
         var button = type == LetterHint ? hints.mulhintTran : hints.hintTran;
         content.Text = Texts.Format(type == LetterHint ? "MulhintydContent" : "HintydContent", hints.seletkey);
         if (type == Hint)
+        {
             Prefs.SetInt(AssistKeys.HintSeen, 1);
+        }
 
         Lift(valueKeyarry.single.valuePanl);
         Lift(button);

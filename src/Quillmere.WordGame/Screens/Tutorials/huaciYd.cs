@@ -40,7 +40,9 @@ public sealed class huaciYd : Tutorial
         string[] unfound = [.. game.vstr.Except(game.vstrF)];
         string word = Array.Find(unfound, candidate => candidate.Length == Letters) ?? unfound[0];
         foreach (char letter in word.Take(Letters))
+        {
             keys.Add(game.keylist.First(key => key.tvalue == letter.ToString() && !keys.Contains(key)));
+        }
 
         content.Text = Texts.Format("HelpYd", word[0], word[1], word[2], word);
         Prefs.SetInt(SeenKey, 1);

@@ -74,11 +74,15 @@ public sealed class Adbtn : Component
     protected override void OnPause(bool paused)
     {
         if (paused)
+        {
             return;
+        }
 
         Log.Info("FixSth Adbtn:in");
         if (!AboutJili())
+        {
             return;
+        }
 
         Log.Info("FixSth Adbtn:before AboutJili");
         StopAllRoutines();
@@ -95,13 +99,17 @@ public sealed class Adbtn : Component
     private void RefreshLabel()
     {
         if (ad)
+        {
             timetext.Text = Texts.Get("Free Coins");
+        }
     }
 
     private IEnumerator<Wait> CountDown()
     {
         if (jilitime != 0)
+        {
             adzt = false;
+        }
 
         for (time = jilitime; time > 0; time--)
         {

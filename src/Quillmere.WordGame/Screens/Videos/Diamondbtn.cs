@@ -55,7 +55,9 @@ public sealed class Diamondbtn : buttonevent
     public void setType(int n)
     {
         if (!_enable)
+        {
             return;
+        }
 
         Animate(n == Normal);
         panl.Colour = Diamondbtnim.Colour = n == Normal ? Colour.White : c[n - 1];
@@ -69,7 +71,9 @@ public sealed class Diamondbtn : buttonevent
     public void zhenpset(bool flag)
     {
         if (!_enable)
+        {
             return;
+        }
 
         lizi.Active = !flag;
         Animate(!flag);
@@ -105,9 +109,13 @@ public sealed class Diamondbtn : buttonevent
     private void Animate(bool running)
     {
         if (running)
+        {
             myse?.Restart();
+        }
         else
+        {
             myse?.Pause();
+        }
     }
 
     private void Rest()

@@ -56,14 +56,18 @@ public sealed class Freepanl : tanchuang
     public static void Isshowjili()
     {
         if (Adbtn.AboutJili())
+        {
             chuangj(Video);
+        }
     }
 
     /// <summary>Offers to end the ads when the strategy wants that, and tells whether it did.</summary>
     public static bool isAds()
     {
         if (!NewCelue.single.isRemoveAds())
+        {
             return false;
+        }
 
         chuangj(RemoveAds);
         return true;
@@ -80,7 +84,9 @@ public sealed class Freepanl : tanchuang
     public void ratebtn()
     {
         if (IsClosing)
+        {
             return;
+        }
 
         ShareClass.rate();
         Counters.Add(PrefKeys.CoinsGiven, RateCoins);
@@ -126,7 +132,9 @@ public sealed class Freepanl : tanchuang
     {
         Dismiss();
         if (backtype != ToStore)
+        {
             return;
+        }
 
         ShareClass.Radtype = StoreRoute.RemoveAdsClosed;
         shangcParent.shangcbtn(false);
@@ -142,7 +150,9 @@ public sealed class Freepanl : tanchuang
     protected override void OnOpened()
     {
         if (type == Video)
+        {
             startFreeActor();
+        }
     }
 
     private IEnumerator<Wait> CoolDown()
@@ -162,6 +172,8 @@ public sealed class Freepanl : tanchuang
         jiliobj.Interactable = true;
         Freebtn.Colour = Colour.White;
         if (classic)
+        {
             Freet.Colour = Colour.Bytes(26, 101, 145);
+        }
     }
 }

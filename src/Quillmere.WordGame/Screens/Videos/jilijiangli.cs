@@ -25,7 +25,9 @@ public sealed class jilijiangli : tanchuang
     public void getjilicoin()
     {
         if (!btn.Interactable)
+        {
             return;
+        }
 
         btn.Interactable = false;
         scjinbi.single.addcoin(chelue.freecoin, coin);

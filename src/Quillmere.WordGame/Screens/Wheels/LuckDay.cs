@@ -60,7 +60,9 @@ public class LuckDay : SpinningWheel
     public override void tyback()
     {
         if (guanbtn.Active)
+        {
             guanbi();
+        }
     }
 
     public override void callback()

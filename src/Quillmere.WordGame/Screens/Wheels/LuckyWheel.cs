@@ -33,7 +33,9 @@ public partial class LuckyWheel : SpinningWheel
     public static void SettleOwedPrize()
     {
         if (!Prefs.Has(OwedPrizeKey))
+        {
             return;
+        }
 
         var reward = WheelReward.Of(Prefs.GetInt(OwedPrizeKey));
         Prefs.Delete(OwedPrizeKey);
@@ -70,16 +72,22 @@ public partial class LuckyWheel : SpinningWheel
     public void guan()
     {
         if (backtype == RewardShown)
+        {
             backAction(jlpanl, Getjiangli() ? 1.5f : 0);
+        }
         else
+        {
             backAction(zpan);
+        }
     }
 
     /// <summary>Hands out the prize, once, and answers whether it was coins.</summary>
     public bool Getjiangli()
     {
         if (!Prefs.Has(OwedPrizeKey))
+        {
             return false;
+        }
 
         Prefs.Delete(OwedPrizeKey);
         if (Reward.ItemKey is not { } key)
@@ -103,7 +111,9 @@ public partial class LuckyWheel : SpinningWheel
     public override void tyback()
     {
         if (zpGuan.Active || backtype == RewardShown)
+        {
             guan();
+        }
     }
 
     public override void callback()

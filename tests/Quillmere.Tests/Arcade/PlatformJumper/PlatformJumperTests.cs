@@ -1,7 +1,6 @@
 using System.Net;
 using System.Text;
 using Quillmere.Arcade.PlatformJumper;
-using Quillmere.Services;
 
 namespace Quillmere.Tests.Arcade.PlatformJumper;
 

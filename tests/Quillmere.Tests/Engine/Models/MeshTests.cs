@@ -1,5 +1,3 @@
-using Quillmere.Engine.Models;
-
 namespace Quillmere.Tests.Engine.Models;
 
 public sealed class MeshTests

@@ -1,6 +1,5 @@
 using Quillmere.Tools.Levels;
 using Quillmere.Tools.Levels.Meanings;
-using Quillmere.WordGame.Foundation.Util;
 
 namespace Quillmere.Tests.Tools.Levels;
 

@@ -1,9 +1,5 @@
-using Quillmere.Tests.Harness;
 using Quillmere.Tools.Levels;
 using Quillmere.WordGame;
-using Quillmere.WordGame.Foundation.Assets;
-using Quillmere.WordGame.Foundation.Data;
-using Quillmere.WordGame.Foundation.State;
 
 namespace Quillmere.Tests.Tools.Levels;
 

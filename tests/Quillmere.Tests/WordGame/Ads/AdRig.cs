@@ -31,7 +31,9 @@ internal static class AdRig
         game.Frames(2);
         bool open = SystemSheet.AnyOpen;
         if (open)
+        {
             game.Tap("close");
+        }
 
         game.Wait(0.5f);
         return open;

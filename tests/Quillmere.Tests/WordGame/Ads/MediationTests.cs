@@ -16,7 +16,9 @@ public sealed class MediationTests
         (network == AdNetwork.First ? First : Second).Requested += kind =>
         {
             if (kind == format)
+            {
                 asked.Add(Time.Elapsed);
+            }
         };
         var game = Home(level: 2);
         game.WaitUntil(() => asked.Count == 8, 220);

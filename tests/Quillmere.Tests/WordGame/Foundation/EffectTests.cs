@@ -6,7 +6,9 @@ public sealed class EffectTests
     public void ThePanelFillerRoundsTheHeightToWholePieces() => Fresh.Run(() =>
     {
         foreach (string name in new[] { "mianb", "big", "small" })
+        {
             Template.Register(@"Prefabs\" + name, () => new Node(name));
+        }
 
         var panel = new Node("panel", new mianbsz());
         Launch.Scene(() => panel);

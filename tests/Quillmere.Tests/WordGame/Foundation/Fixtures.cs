@@ -19,7 +19,9 @@ internal static class Fixtures
             var owner = names[..^1].Aggregate(document["Strategies"]!, Member).AsObject();
             owner.Remove(names[^1]);
             if (json is not null)
+            {
                 owner[names[^1]] = JsonNode.Parse(json);
+            }
         }
 
         return document.ToJsonString();
@@ -46,7 +48,9 @@ internal static class Fixtures
     public static Driver Boot(object? preferences = null, RuntimeOptions? options = null, DateTime? now = null)
     {
         if (preferences is not null)
+        {
             File.WriteAllText(PreferencesFile, JsonSerializer.Serialize(preferences));
+        }
 
         Phone.Consent = new DesktopConsent { Required = false };
         return Launch.Game(new WordGameApp(), options, now);

@@ -13,7 +13,9 @@ public sealed class LevelDataTests
     {
         var (ours, reference) = (new SubtractiveRandom(seed), new Random(seed));
         for (int i = 0; i < 12000; i++)
+        {
             Assert.Equal(reference.Next(), ours.Next());
+        }
     }
 
     [Theory]
@@ -50,10 +52,14 @@ public sealed class LevelDataTests
         Assert.Equal("0-кот\n1-çay", SafetyUtils.Unpack(whole, "xx_1"));
 
         foreach (byte[] bytes in new[] { [], whole[..8], whole[..^9], whole[8..] })
+        {
             Assert.Equal("xx_1", Assert.Throws<LevelDataException>(() => SafetyUtils.Unpack(bytes, "xx_1")).Path);
+        }
 
         foreach (string json in new[] { "", "null", "{}", Levels(5)[..^9], """{"LevelItems":[null,{},{}]}""" })
+        {
             Assert.Equal("xx_1", Assert.Throws<LevelDataException>(() => LevelFiles.ParseLevels(json, "xx_1")).Path);
+        }
     }
 
     [Fact]

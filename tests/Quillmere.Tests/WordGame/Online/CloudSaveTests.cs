@@ -27,7 +27,9 @@ public sealed class CloudSaveTests
         var device = (DesktopDevice)Phone.Device;
         device.Build = device.Build with { Model = "Téléphone 7\"" };
         if (!withCoinCounter)
+        {
             scjinbi.single.Node.DestroyNow();
+        }
 
         using var server = Server(held: false);
         game.Quit();

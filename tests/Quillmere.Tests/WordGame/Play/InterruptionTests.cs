@@ -67,9 +67,13 @@ public sealed class InterruptionTests
 
         game.Release();
         if (move < 6 && !game.Buttons.Intersect(Exits).Any())
+        {
             Trace(game, Any([.. game.Words, .. game.BonusWords.Take(2), game.Words[0][..2]]));
+        }
         else if (game.Buttons.Except(Exits).ToArray() is [_, ..] buttons)
+        {
             game.Tap(Any(buttons));
+        }
     }
 
     /// <summary>Goes over a word's keys wherever they are just now, and keeps the pointer down.</summary>
@@ -77,7 +81,9 @@ public sealed class InterruptionTests
     {
         List<KeyParent> keys = [];
         foreach (char letter in word)
+        {
             keys.Add(Board.keylist.Except(keys).First(key => key.tvalue[0] == letter));
+        }
 
         var places = keys.ConvertAll(key => key.Node.ScreenBounds().Centre);
         game.Press(places[0]);
@@ -93,11 +99,17 @@ public sealed class InterruptionTests
             Assert.True(step < 80, game.State());
             calm = game.CanSwipe && !tanchuang.ishaveNowPopup() ? calm + 1 : 0;
             if (tanchuang.nowPopup is buyKeyYd && game.Buttons.Contains("key-count"))
+            {
                 game.Tap("key-count");
+            }
             else if (game.Buttons.Contains("continue"))
+            {
                 game.Tap("continue");
+            }
             else if (tanchuang.ishaveNowPopup() || App.Paused)
+            {
                 game.Back();
+            }
 
             game.Wait(0.8f);
         }

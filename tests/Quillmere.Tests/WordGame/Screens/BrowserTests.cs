@@ -1,4 +1,3 @@
-using Quillmere.WordGame.Kit;
 using Quillmere.WordGame.Screens.Browser;
 using static Quillmere.Tests.WordGame.Screens.Menus;
 

@@ -15,7 +15,9 @@ internal sealed class ConfigServer : IDisposable
         listener.Start();
         BuildSettings.Current = BuildSettings.Current with { ConfigHost = $"http://{listener.LocalEndpoint}" };
         if (!held)
+        {
             Release.SetResult();
+        }
 
         _ = Task.Run(() => Serve(Encoding.UTF8.GetBytes(body), status));
     }

@@ -40,7 +40,9 @@ public sealed class HelpTests
             game.Wait(0.1f);
             int shown = preview.Count(letter => letter.Shown);
             if (shown != counts[^1])
+            {
                 counts.Add(shown);
+            }
         }
 
         Assert.Equal([0, 1, 2, 3, 4, 0, 1, 2, 3, 4, 0], counts);

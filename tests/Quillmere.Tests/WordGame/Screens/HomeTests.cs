@@ -59,7 +59,9 @@ public sealed class HomeTests
             var game = Announcing(type: 1, versions: "79,80");
             Assert.Equal(offered ? gengxpanl.Name : null, tanchuang.tcName);
             if (offered)
+            {
                 game.Choose("update");
+            }
 
             Assert.Equal(offered ? "?id=a%26b%20c" : null, Menus.Links.LastOpened?.Query);
             Assert.False(ShareClass.IsOverlayShown);

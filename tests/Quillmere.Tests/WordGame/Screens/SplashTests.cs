@@ -22,7 +22,9 @@ public sealed class SplashTests
     public void OnlyAUsableDownloadInTimeIsInstalledAndCached(string answer, bool cached) => Fresh.Run(() =>
     {
         if (cached)
+        {
             File.WriteAllText(CachePath, Priced(Cached));
+        }
 
         string body = answer switch
         {

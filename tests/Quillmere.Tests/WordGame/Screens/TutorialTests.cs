@@ -64,9 +64,13 @@ public sealed class TutorialTests
         Assert.Contains("Free", ShownTexts);
 
         if (taken)
+        {
             game.Tap("hint");
+        }
         else
+        {
             game.Back();
+        }
 
         game.Wait(1);
         game.SwipeWrong();

@@ -1,6 +1,5 @@
 using System.Text;
 using System.Text.Json;
-using Quillmere.WordGame.Foundation.Data;
 
 namespace Quillmere.Tools.Levels.Meanings;
 

@@ -27,7 +27,9 @@ public sealed class pagelevel() : ChapterTile(GameScenes.ClassicLevels)
     {
         base.init(pack);
         if (pack > ShareClass.Pack)
+        {
             return;
+        }
 
         var group = Node.Require<CanvasGroup>();
         (group.Alpha, group.BlocksPointer) = (1, true);

@@ -16,12 +16,18 @@ public sealed class pangePanl() : GroupPanel(Pitch, pagelevel.Pitch, firstY: -20
         base.setNum(group);
         int current = Chapters.GroupOf(ShareClass.Pack);
         if (group <= current)
+        {
             Node.Require<CanvasGroup>().Alpha = 1;
+        }
 
         if (group != current)
+        {
             return;
+        }
 
         foreach (var (mark, sprite) in szx.Zip(szxSp))
+        {
             mark.Sprite = sprite;
+        }
     }
 }

@@ -38,11 +38,17 @@ public sealed class theme_pL() : ChapterTile(GameScenes.ThemedLevels)
     {
         base.init(pack);
         if (pack < ShareClass.Pack)
+        {
             ShowFinished();
+        }
         else if (pack == ShareClass.Pack)
+        {
             ShowCurrent();
+        }
         else
+        {
             ShowLocked();
+        }
     }
 
     private void ShowFinished()

@@ -36,7 +36,9 @@ public sealed class HintTests
     {
         var game = Start(Saves.AtLevel(3, look, coins: 5000).With("spelevel", 3));
         while (!Board.sucflag)
+        {
             game.Tap("hint");
+        }
 
         Assert.DoesNotContain("hint", game.Buttons);
         Assert.Equal(5000 - 50 * Cells.Count(), game.Coins);
@@ -55,7 +57,10 @@ public sealed class HintTests
 
         Assert.Equal(500 - 50 - NewCelue.single.GetLetterHintsCoins(Board.keylist.Count), game.Coins);
         foreach (var (word, cells) in game.Words.Zip(Board.valuearr))
+        {
             Assert.Equal(word.Select(letter => letter == game.Words[0][0]), cells.Select(cell => cell.IsFilled));
+        }
+
         Assert.Same(Board.valuearr[0][0], Assert.Single(Cells, cell => cell.kuang.Node.Active));
 
         game.Wait(1);

@@ -26,7 +26,10 @@ public sealed class KeyCountAndSkipTests
             Assert.DoesNotContain("key-count", game.Buttons);
             string last = game.Words.MinBy(word => word.Length)!;
             foreach (string word in game.Words.Where(word => word != last && !game.Found.Contains(word)))
+            {
                 game.Swipe(word);
+            }
+
             AssertCounts(game);
 
             game.Press(game.KeysOf(Board.keylist.First(key => !last.Contains(key.tvalue)).tvalue)[0]);
