@@ -16,7 +16,7 @@ internal static class ComponentLoop
         {
             component.Listed = true;
             Components.Add(component);
-            if (HasUpdates(component.GetType()))
+            if (component is Immediate.IGuiHandler || HasUpdates(component.GetType()))
             {
                 Updated.Add(component);
             }
