@@ -54,7 +54,7 @@ public static class LanguagePictures
         yield return Title($"daily-{language}-0", "PictureDailyBonus");
         yield return Title($"daily-{language}-1", "PictureDailyBonus");
         yield return Title($"store-title-{language}", "PictureStore");
-        yield return Title($"store-special-{language}", "PictureSpecialOffer");
+        yield return Title($"store-special-{language}", "PictureStoreDeals");
         yield return Title($"special-title-{language}", "PictureSpecialOffer");
         yield return Title($"tejiatitle-{language}", "PictureSpecialPrice");
         foreach (var look in Look.All)

@@ -12,6 +12,8 @@ public sealed class FbSavepanl : tanchuang
 
     private bool signedOut;
 
+    private NoticeLine notice = null!;
+
     /// <summary>Opens the popup in one of its views.</summary>
     public static void open(int t)
     {
@@ -42,13 +44,15 @@ public sealed class FbSavepanl : tanchuang
         };
         var look = Look.Current;
         var popup = new FbSavepanl();
+        Action press = type == OfferView ? popup.SignIn : popup.Close;
         var main = type == SignOutView
             ? look.WideButton("sign-out", Words.Plain(button), popup.SignOut, Tone.Alert, 600)
-            : look.WideButton("confirm", Words.Plain(button), popup.Close, width: 600);
+            : look.WideButton("confirm", Words.Plain(button), press, width: 600);
         return look.Popup(Words.Plain(Texts.Upper(title)), 880, 1000, popup.Close, popup,
             Cloud(look, mark).At(Anchor.Top, 0, -290),
             look.Body(content, 720, 260).At(0, -90),
-            main.At(Anchor.Bottom, 0, 170));
+            main.At(Anchor.Bottom, 0, 170),
+            look.Notice(out popup.notice).At(Anchor.Bottom, 0, 0));
     }
 
     /// <summary>The picture of both cloud-save popups: a cloud that carries an icon.</summary>
@@ -62,6 +66,9 @@ public sealed class FbSavepanl : tanchuang
             ShareClass.fbbtnPosition();
         }
     }
+
+    /// <summary>The sign-in button: this version has no account to sign in to, so the popup stays and says so.</summary>
+    private void SignIn() => notice.Say(Notices.NoSignIn);
 
     private void SignOut()
     {

@@ -6,6 +6,9 @@ public static class StoreLinks
     private const string StorePackage = "com.android.vending";
     private const string DetailsPath = "/store/apps/details?id=";
 
+    /// <summary>Whether there is a store app or a store host to open a page in.</summary>
+    public static bool CanOpen => Phone.Device.IsInstalled(StorePackage) || BuildSettings.Current.StoreHost.Length > 0;
+
     /// <summary>Opens the page in the store app where there is one, else on the web.</summary>
     public static bool Open(string package) => Phone.Device.IsInstalled(StorePackage)
         ? Phone.Links.Open("market://details?id=" + Uri.EscapeDataString(package))

@@ -19,6 +19,9 @@ public abstract class SettingP : tanchuang
     /// <summary>What follows the closing animation.</summary>
     private AfterSettings backtype;
 
+    /// <summary>The line that says when a button has nothing to open in this version.</summary>
+    public NoticeLine notice = null!;
+
     /// <summary>Whether the back key is ignored.</summary>
     public bool AskFYdf { get; init; }
 
@@ -80,13 +83,41 @@ public abstract class SettingP : tanchuang
     /// <summary>The language button.</summary>
     public void languebtn() => CloseFor(AfterSettings.Language);
 
-    /// <summary>The contact button.</summary>
-    public void Connect() => CloseFor(AfterSettings.Contact);
+    /// <summary>The contact button. Without a support mailbox the popup stays and says so.</summary>
+    public void Connect()
+    {
+        if (BuildSettings.Current.SupportMailbox.Length == 0)
+        {
+            notice.Say(Notices.NoSupportMail);
+            return;
+        }
 
-    public void Privacy() => CloseFor(AfterSettings.Privacy);
+        CloseFor(AfterSettings.Contact);
+    }
 
-    /// <summary>The rate button, which leaves the popup open.</summary>
-    public void rate() => ShareClass.rate();
+    /// <summary>The privacy button. Without a privacy link the popup stays and says so.</summary>
+    public void Privacy()
+    {
+        if (BuildSettings.Current.PrivacyPolicyLink.Length == 0)
+        {
+            notice.Say(Notices.NoPrivacyPage);
+            return;
+        }
+
+        CloseFor(AfterSettings.Privacy);
+    }
+
+    /// <summary>The rate button, which leaves the popup open; without a store to rate in, it says so.</summary>
+    public void rate()
+    {
+        if (!StoreLinks.CanOpen)
+        {
+            notice.Say(Notices.NoStorePage);
+            return;
+        }
+
+        ShareClass.rate();
+    }
 
     public override void tyback()
     {

@@ -58,7 +58,8 @@ public static class SettingsPopups
                 look.LinkRow("cloud", "cloud", "SettingsCloud", popup.FBbtn),
                 look.LinkRow("rate", "rate", "SettingsRate", popup.rate),
                 look.LinkRow("contact", "mail", "SettingsContact", popup.Connect)),
-            look.TextButton("privacy", "SettingsPrivacy", popup.Privacy, 700).At(Anchor.Bottom, 0, 116));
+            look.TextButton("privacy", "SettingsPrivacy", popup.Privacy, 700).At(Anchor.Bottom, 0, 116),
+            look.Notice(out popup.notice).At(Anchor.Bottom, 0, 0));
     }
 
     private static Node Paused(Node panel, PauseParent popup, Node sound, string quitIcon, Words quitWords)
@@ -74,7 +75,8 @@ public static class SettingsPopups
             look.IconButton("resume", "play", "PauseResume", popup.guan, Tone.Primary).At(Anchor.Bottom, 0, 314),
             look.IconButton("quit", quitIcon, quitWords, popup.quit).At(Anchor.Bottom, 0, 154),
             look.Ribbon("PauseTitle", Width - 170),
-            look.CloseButton(popup.guan).At(Anchor.TopRight, -44, -44));
+            look.CloseButton(popup.guan).At(Anchor.TopRight, -44, -44),
+            look.Notice(out popup.notice).At(Anchor.Bottom, 0, 0));
     }
 
     private static Node Rows(params Node[] rows) =>
