@@ -22,6 +22,14 @@ public sealed class AdShots : IShots
         OverHome("ad-consent", () => DesktopConsent.ShowForm(_ => { })) with { Looks = OneLook },
         OverHome("ad-cover", () => AD.ad.ADcover.Instantiate(Stage.Find("Canvas"))),
         OverHome("cloud-save", () => FbSavepanl.open(FbSavepanl.OfferView)),
+        new("cloud-sign-in", game =>
+        {
+            game.Open(Splash.HomeScene);
+            FbSavepanl.open(FbSavepanl.OfferView);
+            game.Wait(0.6f);
+            game.Tap("confirm");
+            game.Wait(0.6f);
+        }),
         OverHome("cloud-save-done", () => FbSavepanl.open(FbSavepanl.SuccessView)) with { Looks = OneLook },
         OverHome("cloud-save-failed", () => FbSavepanl.open(FailureView)) with { Looks = OneLook },
         OverHome("cloud-sign-out", () => FbSavepanl.open(FbSavepanl.SignOutView)) with { Looks = OneLook },

@@ -22,6 +22,7 @@ public sealed class MenuShots : IShots
         new("menu-chapters", ShowChapters),
         new("menu-levels", ShowLevels),
         new("menu-settings", game => Tap(game, "settings")),
+        new("menu-settings-no-mail", game => Tap(game, "settings", "contact")),
         new("menu-pause", game => Tap(game, "play", "pause")),
         new("menu-language", game => Tap(game, "settings", "language")),
         new("menu-theme", game => Tap(game, "settings", "theme")),

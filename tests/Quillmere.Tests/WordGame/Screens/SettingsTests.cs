@@ -49,6 +49,40 @@ public sealed class SettingsTests
         Assert.Contains("play", game.Buttons);
     });
 
+    [Theory, InlineData(0, "en"), InlineData(1, "de"), InlineData(2, "ru")]
+    public void AButtonWithoutItsServiceSaysSoAndTheNextPressStaysOnThePopup(int look, string language) =>
+        Fresh.Run(() =>
+        {
+            var game = Launch.WordGame(Saves.AtLevel(6, look), new RuntimeOptions { Language = language });
+            (string[] Path, string Button, string Key)[] presses =
+            [
+                (["settings"], "rate", Notices.NoStorePage),
+                (["settings"], "contact", Notices.NoSupportMail),
+                (["settings"], "privacy", Notices.NoPrivacyPage),
+                (["settings", "cloud"], "confirm", Notices.NoSignIn),
+                (["play", "pause"], "contact", Notices.NoSupportMail),
+            ];
+            foreach (var (path, button, key) in presses)
+            {
+                game.Choose(path);
+                var popup = tanchuang.nowPopup!;
+                string scene = Stage.SceneName;
+                for (int press = 0; press < 2; press++)
+                {
+                    game.Tap(button);
+                    game.Wait(0.8f);
+                    Assert.Same(popup, tanchuang.nowPopup);
+                    Assert.Equal(Vector3.One, ShareClass.zhepanl.Scale);
+                    Assert.Equal(Texts.Get(key), popup.Node.Everything<NoticeLine>().Single().Showing);
+                }
+
+                Assert.NotEqual(key, Texts.Get(key));
+                Assert.Equal((scene, null), (Stage.SceneName, Links.LastOpened));
+                game.GoBack();
+                Assert.Empty(tanchuang.nowList);
+            }
+        });
+
     [Fact]
     public void ALanguageAppliesOnClosingAndLastsUntilTheNextLaunch() => Fresh.Run(
         () =>
