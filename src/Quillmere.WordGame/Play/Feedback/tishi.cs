@@ -1,3 +1,5 @@
+using Quillmere.WordGame.Play.Layout;
+
 namespace Quillmere.WordGame.Play.Feedback;
 
 /// <summary>The toast over the board, which says what was the matter with a word.</summary>
@@ -23,6 +25,7 @@ public sealed class tishi : Component
         Cangroup.Alpha = 1;
         tex.Text = Texts.Get(str[type]);
         Node.Active = true;
+        ClearSpace.Place(Node);
         Cangroup.FadeTo(0, 0.5f).Delayed(1).OnComplete(() => Node.Active = false);
     }
 

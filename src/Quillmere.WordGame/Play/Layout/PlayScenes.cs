@@ -58,8 +58,8 @@ public static class PlayScenes
             ShareClass.TestMode ? look.TestButtons(buttons) : null,
             new Node("bonus stars").AtBonusWords().As(out game.xText.Ewposition),
             new Node("praise").At(Anchor.Bottom, 0, PlayPlaces.PreviewRow - 60).As(out praise.praert),
-            look.Toast().At(Anchor.Bottom, 0, PlayPlaces.BoardBottom + 64),
             preview.At(Anchor.Bottom, 0, PlayPlaces.PreviewRow),
+            look.Toast().At(Anchor.Bottom, 0, PlayPlaces.BoardBottom + 64),
             game.ep.Node);
 
         match.Cells = pools.valuePanl;

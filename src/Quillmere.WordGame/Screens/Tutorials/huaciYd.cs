@@ -64,7 +64,7 @@ public sealed class huaciYd : Tutorial
         var (start, middle, finish) = (keys[0].Node.Position, keys[1].Node.Position, keys[2].Node.Position);
         sline.Stretch(xian1, start, middle, length);
         sline.Stretch(xian2, middle, finish, length);
-        PutTipAboveWheel(650);
+        ClearSpace.Place(Tip);
         shou.SetParent(wheel);
         Lift(shou);
         shou.Hidden(false).Position = start;
@@ -73,6 +73,13 @@ public sealed class huaciYd : Tutorial
             .Append(shou.MoveTo(finish, StrokeSeconds))
             .Append(shou.Require<Image>().FadeTo(0, 0.5f))
             .Looped(Tween.Forever);
+    }
+
+    // The cells grow in as the level opens and the window may change, so the bubble keeps finding its room.
+    protected override void LateUpdate()
+    {
+        base.LateUpdate();
+        ClearSpace.Place(Tip);
     }
 
     protected override void OnClosed()
