@@ -6,6 +6,9 @@ public static class PlayPlaces
     /// <summary>The size of the round buttons around the wheel; a price tag fits 76 below their middle.</summary>
     public const float ButtonSize = 124;
 
+    /// <summary>How far below a round button's middle its price tag reaches.</summary>
+    public const float TagReach = 76 + 28;
+
     // Heights above the banner.
     public const float WheelRow = 378;
     public const float PreviewRow = 842;

@@ -7,6 +7,8 @@ namespace Quillmere.WordGame.Play.Layout;
 /// <summary>Builds the two play scenes.</summary>
 public static class PlayScenes
 {
+    private const float WheelSize = 830;
+
     public static void Register()
     {
         Stage.Register(GameScenes.ClassicPlay, Classic);
@@ -47,12 +49,12 @@ public static class PlayScenes
                 look.Plate("play/board", 0, 0).Stretched(-12, -3, -12, -5),
                 new Node("cells").As(out pools.valuePanl))
                 .Stretched(28, PlayPlaces.BoardTop, 28, PlayPlaces.BoardBottom).As(out match.valueP),
-            new Node("wheel", look.Art("play/wheel", 830), line).At(Anchor.Bottom, 0, PlayPlaces.WheelRow)
+            new Node("wheel", look.Art("play/wheel", WheelSize), line).At(Anchor.Bottom, 0, PlayPlaces.WheelRow)
                 .As(out pools.keyPanl),
             look.RoundButton("shuffle", "shuffle", buttons.shuffle, PlayPlaces.ButtonSize).AtShuffle()
-                .Tagged(btnchangeYd.ButtonTag).Part(out Button shuffle),
-            look.Assists(game, buttons, skin),
-            look.FreeCoinsButton().Scaled(0.82f).AtFreeCoins(),
+                .Tagged(btnchangeYd.ButtonTag).Part(out Button shuffle).As(out var shuffleButton),
+            look.Assists(game, buttons, skin).As(out var assists),
+            look.FreeCoinsButton().Scaled(0.82f).AtFreeCoins().As(out var freeCoins),
             look.OfferBadge().Scaled(0.76f).AtOffer(),
             look.DiscountBadge().Scaled(0.7f).AtDiscount(),
             ShareClass.TestMode ? look.TestButtons(buttons) : null,
@@ -63,6 +65,7 @@ public static class PlayScenes
             game.ep.Node);
 
         match.Cells = pools.valuePanl;
+        pools.keyPanl.With(new WheelFit { Radius = WheelSize / 2, Beside = [shuffleButton, freeCoins, .. assists.Children] });
         skin?.shufflebtn = shuffle;
         return scene.With(match);
     }
