@@ -1,8 +1,8 @@
+using Quillmere.Tests.WordGame.Play.Assists;
 using Quillmere.WordGame.Kit;
 using Quillmere.WordGame.Play.Board;
 using Quillmere.WordGame.Play.Control;
 using Quillmere.WordGame.Play.Feedback;
-using Quillmere.Tests.WordGame.Play.Assists;
 using Quillmere.WordGame.Screens.Tutorials;
 
 namespace Quillmere.Tests.WordGame.Play;
