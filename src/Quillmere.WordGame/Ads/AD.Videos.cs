@@ -8,6 +8,10 @@ public sealed partial class AD
 
     private bool? loggedAnswer;
 
+    /// <summary>The pack lottery that the video now on screen was shown for, if any.</summary>
+    /// <remarks>Some networks report the reward after the close, when the lottery has already gone.</remarks>
+    private static choujiang? shownFor;
+
     /// <summary>Whether the video now on screen has earned its reward.</summary>
     public bool jilizcfinish { get; private set; }
 
@@ -45,6 +49,7 @@ public sealed partial class AD
 
         pauseType = PauseType.SkipNext;
         jilizcfinish = false;
+        shownFor = choujiang.cj.IsAlive() ? choujiang.cj : null;
         Log.Info("FixSth:before video");
         if (loaded)
         {
@@ -68,11 +73,14 @@ public sealed partial class AD
     }
 
     /// <summary>Counts a free video and opens the popup on which its coins are collected.</summary>
+    /// <remarks>The coins are owed in the same save that counts the video, so a quit or a crash cannot lose them.</remarks>
     public static void jiangli()
     {
         Log.Info("show reward");
         Prefs.SetString(NextFreeVideoKey, SavedDates.Moment(Clock.Now.AddMinutes(chelue.freetime)));
         Counters.Add(PrefKeys.VideosWatched);
+        Prefs.SetInt(PrefKeys.FreeVideoCoinsOwed, chelue.freecoin);
+        Prefs.Save();
         jilijiangli.Open();
     }
 
@@ -99,10 +107,12 @@ public sealed partial class AD
     private static void PayOut()
     {
         Log.Info(OnMainThread);
-        if (choujiang.cj.IsAlive())
+        var lottery = shownFor;
+        shownFor = null;
+        if (lottery is not null)
         {
             Log.Info("[Video]Spin");
-            choujiang.cj.adafter();
+            lottery.adafter();
             return;
         }
 

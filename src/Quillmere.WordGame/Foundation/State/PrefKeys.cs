@@ -35,6 +35,12 @@ public static class PrefKeys
     /// <summary>Rewarded videos watched today.</summary>
     public const string VideosWatched = "jilibofangnum";
 
+    /// <summary>Coins of a free video that has been counted, until they are collected or turned down.</summary>
+    public const string FreeVideoCoinsOwed = "freevideocoinsowed";
+
+    /// <summary>Present from the opening of the daily sign-in box until today's coins are collected.</summary>
+    public const string DailyBoxUncollected = "dailyboxuncollected";
+
     /// <summary>Product number of today's special offer.</summary>
     public const string TodaysOffer = "TodayspecialId";
 

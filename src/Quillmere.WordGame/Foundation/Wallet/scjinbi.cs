@@ -96,8 +96,21 @@ public sealed class scjinbi : Component
     /// <param name="unrealAnimation">Whether a small grant is padded with coins of no value.</param>
     public void addcoin(int num, Node parent, float delay = 0, bool value = false, bool unrealAnimation = false)
     {
+        Grant(num);
+        FlyIn(num, parent, delay, value, unrealAnimation);
+    }
+
+    /// <summary>Grants coins at once, without showing them, for a <see cref="FlyIn"/> to show later.</summary>
+    public void Grant(int num)
+    {
         Counters.Add(PrefKeys.CoinsGiven, num);
         Store(num);
+    }
+
+    /// <summary>Shows coins that have been granted flying to the counter, which waits for them.</summary>
+    /// <inheritdoc cref="addcoin(int, Node, float, bool, bool)"/>
+    public void FlyIn(int num, Node parent, float delay = 0, bool value = false, bool unrealAnimation = false)
+    {
         if (!Running)
         {
             return;

@@ -30,7 +30,7 @@ public abstract partial class gameCtroP
         finishparent.levelCflag = IsLatestLevel;
         if (finishparent.levelCflag)
         {
-            PassLatestLevel(ShareClass.guan);
+            PassLatestLevel(ShareClass.guan, skip ? 0 : Etextps.total);
         }
 
         finishparent.pageFflag = ReadChapter.packFinish(ShareClass.guan);
@@ -61,12 +61,18 @@ public abstract partial class gameCtroP
         finishparent.Open();
     }
 
-    private static void PassLatestLevel(int level)
+    /// <summary>Moves the player past the latest level and credits its bonus words' coins, which the popup shows.</summary>
+    private static void PassLatestLevel(int level, int bonusCoins)
     {
-        // In one write, so that the level is either still there with all its words, or behind the player.
+        // In one write, so that the level is either still there with all its words, or behind the player and paid.
         Prefs.Delete(ShareClass.FINISHWORD);
         Prefs.Delete(ShareClass.EWKEY);
         LevelManager.AddLatestLevel();
+        if (bonusCoins > 0)
+        {
+            scjinbi.single.Grant(bonusCoins);
+        }
+
         Prefs.Save();
 
         AnalyticeManager.FlurryLog(

@@ -58,7 +58,8 @@ public abstract partial class finishparent
         BonusP.At(0, Y[levelCflag ? 1 : 0]).Active = true;
         BonusText.Text = $"{words} {Texts.Get(words == 1 ? "BonusWord" : "BonusWords")}";
         BonusNumtext.Text = $"+{coins}";
-        scjinbi.single.addcoin(coins, BonusaddP, delay);
+        // The coins were credited with the level's completion; here they only fly.
+        scjinbi.single.FlyIn(coins, BonusaddP, delay);
         ShareClass.AddBonusCnt(coins);
     }
 

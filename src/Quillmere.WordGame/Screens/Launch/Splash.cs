@@ -72,6 +72,7 @@ public sealed class Splash : Component
     {
         GameData.Start();
         Wheels.LuckyWheel.SettleOwedPrize();
+        Videos.jilijiangli.SettleOwedCoins();
         StartRoutine(Init());
         int theme = Prefs.GetInt(PrefKeys.Theme);
         bool known = theme is >= ShareClass.ClassicTheme and <= ShareClass.LastTheme;

@@ -11,6 +11,9 @@ public sealed class SlotDay : ReelLottery
     {
         PlaySound.Click();
         spinbtn.Interactable = false;
+
+        // The reels pay at once, and the wallet saves the day as collected in the same write.
+        Daily.Collected();
         RunReels(NewCelue.single.getSpinCoin());
         Invoke(guanbi, SpinAndPaySeconds);
     }
@@ -23,6 +26,7 @@ public sealed class SlotDay : ReelLottery
 
     public override void callback()
     {
+        Daily.Collected();
         Dismiss();
         Spesale.open(false);
     }

@@ -89,10 +89,23 @@ public sealed class choujiang : ReelLottery
         }
     }
 
-    /// <summary>Pays for the finished video.</summary>
+    /// <summary>Pays for the finished video; a reward that comes after the lottery has closed pays all the same.</summary>
     public void adafter()
     {
-        if (choujtype != Spun || !offer.Active)
+        if (choujtype != Spun)
+        {
+            return;
+        }
+
+        if (cj != this)
+        {
+            choujtype = OfferUsed;
+            Counters.Add(PrefKeys.CoinsGiven, n);
+            scjinbi.bucAddcoin(n);
+            return;
+        }
+
+        if (!offer.Active)
         {
             return;
         }

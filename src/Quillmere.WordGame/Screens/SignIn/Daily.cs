@@ -26,6 +26,12 @@ public static class Daily
             Prefs.Delete(box7day.StreakKey);
         }
 
+        // A box that a quit or a crash closed before its coins were collected is due again.
+        if (dailytype == 0 && Prefs.Has(PrefKeys.DailyBoxUncollected))
+        {
+            dailytype = 1;
+        }
+
         if (dailytype != 0)
         {
             load();
@@ -44,9 +50,18 @@ public static class Daily
     {
         dailytype = 0;
         StoreToday(LastOpenedKey);
+        Prefs.SetInt(PrefKeys.DailyBoxUncollected, 1);
         name = Chosen;
         tanchuang.CreatPrefabsForName(name);
         PreLoading.instance.GlobalandTimeRemove(name);
+    }
+
+    /// <summary>Notes that today's coins are collected, so the popup is not due again today.</summary>
+    /// <remarks>Called before the coins are paid: the wallet saves both together.</remarks>
+    public static void Collected()
+    {
+        dailytype = 0;
+        Prefs.Delete(PrefKeys.DailyBoxUncollected);
     }
 
     /// <summary>The day under a preference key; one that cannot be read is replaced by today.</summary>

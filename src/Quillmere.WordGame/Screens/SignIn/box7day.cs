@@ -55,6 +55,7 @@ public sealed partial class box7day : tanchuang
 
         // The wallet saves, so the streak moves on first: the two reach the disk together.
         Prefs.SetInt(StreakKey, (num + 1) % StreakDays);
+        Daily.Collected();
         scjinbi.single.addcoin(arr[num], giftboxIm.Node, 0.3f);
         Invoke(AfterSign, 2.8f);
     }

@@ -33,37 +33,40 @@ public sealed class giftPanl : tanchuang
 
     private Particles confetti = null!;
 
+    /// <summary>Whether the gift has been taken or turned down.</summary>
+    private bool settled;
+
     /// <summary>Whether this is the gift of the first launch.</summary>
     public static bool startcoin { get; private set; }
 
     /// <summary>Whether the home screen has yet to greet a new player.</summary>
     public static bool FirstGiftIsDue => !Prefs.Has(GiftDayKey) && !Prefs.Has(GreetedKey);
 
-    /// <summary>Whether the gift takes the daily popup's place this time; if it is the first, it opens.</summary>
+    /// <summary>Whether the gift takes the daily popup's place this time; if it does, it opens.</summary>
+    /// <remarks>
+    /// Nothing is stored until the gift is taken or turned down, so a quit or a crash before that offers it again.
+    /// </remarks>
     public static bool giftday()
     {
         startcoin = !Prefs.Has(GiftDayKey);
-        if (startcoin)
+        if (startcoin && Prefs.Has(GreetedKey))
         {
+            // A save that was greeted before it kept a gift day starts counting them now.
             Daily.StoreToday(GiftDayKey);
-        }
-        else if (!IsGiftDay())
-        {
-            return false;
-        }
-
-        if (Prefs.Has(GreetedKey))
-        {
             return true;
         }
 
         if (!startcoin)
         {
+            if (!IsGiftDay())
+            {
+                return false;
+            }
+
             Daily.dailytype = 0;
         }
 
         CreatPrefabsForName(Name);
-        Prefs.SetString(GreetedKey, "done");
         return true;
     }
 
@@ -73,16 +76,21 @@ public sealed class giftPanl : tanchuang
         ying?.Kill();
         giftiamge.Interactable = false;
         int coins = NewCelue.IndiaTest ? IndiaTestGift : isStarter ? NewCelue.single.GetInitCoins() : ReturnGift;
+
+        // The wallet saves at once, so the gift is marked as given in the same write as its coins.
+        Settle();
         scjinbi.single.addcoin(coins, giftiamge.Node);
         gifttext.Text = Texts.Format("giftcoin", coins);
         confetti.Play();
         Invoke(guan, 1.5f);
     }
 
-    /// <summary>Closes the popup.</summary>
+    /// <summary>Closes the popup; a gift that was not tapped is turned down.</summary>
     public void guan()
     {
         ying?.Kill();
+        Settle();
+        Prefs.Save();
         Close();
     }
 
@@ -113,6 +121,24 @@ public sealed class giftPanl : tanchuang
             look.Title(Words.Plain(Texts.Get("GiftTap")), 720, 56).Tinted(look.Highlight).Part(out popup.gifttext)
                 .At(Anchor.Bottom, 0, 150),
             look.ConfettiBurst().Part(out popup.confetti));
+    }
+
+    /// <summary>Marks the gift as given, once, and moves the next gift day ahead as leaving the game would.</summary>
+    private void Settle()
+    {
+        if (settled)
+        {
+            return;
+        }
+
+        settled = true;
+        if (isStarter)
+        {
+            Daily.StoreToday(GiftDayKey);
+        }
+
+        Prefs.SetString(GreetedKey, "done");
+        tuisong.genxingGiftday();
     }
 
     private static bool IsGiftDay()

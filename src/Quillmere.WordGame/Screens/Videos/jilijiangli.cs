@@ -21,6 +21,13 @@ public sealed class jilijiangli : tanchuang
 
     public static void Open() => CreatPrefabsForName(Name);
 
+    /// <summary>Pays the coins of a video whose popup a quit or a crash closed before they were collected.</summary>
+    public static void SettleOwedCoins() => OwedRewards.Settle(PrefKeys.FreeVideoCoinsOwed, owed =>
+    {
+        Counters.Add(PrefKeys.CoinsGiven, owed);
+        Counters.Add(PrefKeys.Coins, owed);
+    });
+
     /// <summary>Collects the coins.</summary>
     public void getjilicoin()
     {
@@ -30,12 +37,23 @@ public sealed class jilijiangli : tanchuang
         }
 
         btn.Interactable = false;
-        scjinbi.single.addcoin(chelue.freecoin, coin);
+
+        // The wallet saves at once, so the coins leave the debt in the same write.
+        if (OwedRewards.TryTake(PrefKeys.FreeVideoCoinsOwed, out int owed))
+        {
+            scjinbi.single.addcoin(owed, coin);
+        }
+
         Invoke(back, SecondsAfterCollecting);
     }
 
-    /// <summary>The close button, which collects nothing.</summary>
-    public void backbtn() => Close();
+    /// <summary>The close button, which turns the coins down.</summary>
+    public void backbtn()
+    {
+        Prefs.Delete(PrefKeys.FreeVideoCoinsOwed);
+        Prefs.Save();
+        Close();
+    }
 
     /// <summary>Closes silently.</summary>
     public void back() => backAction(Node);

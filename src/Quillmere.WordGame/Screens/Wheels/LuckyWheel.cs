@@ -30,18 +30,11 @@ public partial class LuckyWheel : SpinningWheel
     public static void PerLevelSpinReport() => levelSpain = 0;
 
     /// <summary>Hands out the prize of a spin that a quit or a crash cut short.</summary>
-    public static void SettleOwedPrize()
+    public static void SettleOwedPrize() => OwedRewards.Settle(OwedPrizeKey, prize =>
     {
-        if (!Prefs.Has(OwedPrizeKey))
-        {
-            return;
-        }
-
-        var reward = WheelReward.Of(Prefs.GetInt(OwedPrizeKey));
-        Prefs.Delete(OwedPrizeKey);
+        var reward = WheelReward.Of(prize);
         Counters.Add(reward.ItemKey ?? PrefKeys.Coins, reward.ItemKey is null ? reward.Coins : 1);
-        Prefs.Save();
-    }
+    });
 
     /// <summary>The spin button: pays and spins, or opens the store for a player who cannot pay.</summary>
     public void Spain()
@@ -84,12 +77,11 @@ public partial class LuckyWheel : SpinningWheel
     /// <summary>Hands out the prize, once, and answers whether it was coins.</summary>
     public bool Getjiangli()
     {
-        if (!Prefs.Has(OwedPrizeKey))
+        if (!OwedRewards.TryTake(OwedPrizeKey, out _))
         {
             return false;
         }
 
-        Prefs.Delete(OwedPrizeKey);
         if (Reward.ItemKey is not { } key)
         {
             scjinbi.single.addcoin(Reward.Coins, jlim.Node, value: true);

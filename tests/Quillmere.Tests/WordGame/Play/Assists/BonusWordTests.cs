@@ -33,6 +33,28 @@ public sealed class BonusWordTests
             Assert.False(Prefs.Has(ShareClass.EWKEY));
         });
 
+    [Theory, InlineData(false), InlineData(true)]
+    public void TheBonusCoinsArePaidWithTheLevelBeforeThePopupShowsThem(bool crash) => Fresh.Run(
+        () =>
+        {
+            var game = Start(Saves.AtLevel(FullLevel, coins: 100).With("spelevel", FullLevel));
+            Array.ForEach(Extras, game.Swipe);
+            game.Solve();
+            game.WaitUntil(() => LevelManager.GetLatestLevel() > FullLevel);
+            if (!crash)
+            {
+                game.WaitUntil(() => game.Buttons.Contains("next"));
+                game.Wait(2);
+                Assert.Equal($"{102}", scjinbi.single.jinbitext.Text);
+                game.Quit();
+            }
+        },
+        () =>
+        {
+            Launch.WordGame();
+            Assert.Equal((102, FullLevel + 1), (Prefs.GetInt(PrefKeys.Coins), LevelManager.GetLatestLevel()));
+        });
+
     [Fact]
     public void OnlyAPressWhollyOutsideClosesThePanelAndItDoesNothingElse() => Fresh.Run(() =>
     {

@@ -32,6 +32,23 @@ public sealed class LotteryTests
         Assert.Equal((LastLevelOfPack[pack] + 1, false), (ShareClass.guan, GameScene.single.sucflag));
     });
 
+    [Theory, InlineData(2), InlineData(5)]
+    public void AVideosRewardThatComesAfterItsClosePaysTheLotteryItWasShownFor(int pack) => Fresh.Run(() =>
+    {
+        StandIns.RewardAfterDismissal = true;
+        var (game, prize) = SpinAtTheEndOf(pack);
+        game.Wait(2);
+        game.Tap("video");
+        game.Wait(5.1f);
+        game.Tap("continue");
+        game.Wait(3);
+        int extra = Saved - prize;
+        Assert.InRange(extra, pack == 2 ? prize : 25, pack == 2 ? prize : 35);
+        AssertClosed(prize + extra);
+        Assert.Empty(tanchuang.tcNamelist);
+        Assert.Equal(0, Prefs.GetInt(PrefKeys.VideosWatched));
+    });
+
     [Fact]
     public void AVideoClosedEarlyEndsTheLotteryWithTheFirstPrize() => Fresh.Run(() =>
     {

@@ -29,6 +29,41 @@ public sealed class SignInTests
             });
     }
 
+    [Theory, InlineData("crash"), InlineData("quit"), InlineData("close")]
+    public void TheFirstGiftOpensAgainUntilItIsTakenOrTurnedDown(string ending) => Fresh.Run(
+        () =>
+        {
+            var game = Launch.WordGame();
+            game.Wait(1);
+            Assert.Equal([giftPanl.Name], tanchuang.tcNamelist);
+            if (ending == "close")
+            {
+                game.Tap("close");
+                game.Wait(1);
+            }
+
+            if (ending != "crash")
+            {
+                game.Quit();
+            }
+        },
+        () =>
+        {
+            var game = Launch.WordGame();
+            game.Wait(1);
+            if (ending == "close")
+            {
+                Assert.Equal(0, Saved);
+                Assert.Equal([box7day.Name], tanchuang.tcNamelist);
+                return;
+            }
+
+            Assert.Equal([giftPanl.Name], tanchuang.tcNamelist);
+            game.Tap("gift");
+            game.Wait(3);
+            Assert.Equal(NewCelue.single.GetInitCoins(), Saved);
+        });
+
     [Fact]
     public void TheStreakRisesForSevenDaysThenStartsOverAsItDoesAfterAMissedDay()
     {
@@ -73,6 +108,68 @@ public sealed class SignInTests
             Assert.Equal((50, 3), (Saved, Prefs.GetInt("serialday4_7")));
             Assert.Empty(tanchuang.tcNamelist);
         });
+
+    [Theory, InlineData(false), InlineData(true)]
+    public void ABoxThatAQuitOrACrashClosesOpensAgainThatDayUntilCollected(bool quit)
+    {
+        var tomorrow = SimulatedClock.DefaultStart.AddDays(1);
+        Fresh.Run(
+            () =>
+            {
+                var save = Saves.AtLevel(12, coins: 0).With("serialday4_7", 2).With("giftday", "2099-01-01");
+                var game = Launch.WordGame(save, now: tomorrow);
+                game.Wait(1);
+                Assert.Equal([box7day.Name], tanchuang.tcNamelist);
+                if (quit)
+                {
+                    game.Quit();
+                }
+            },
+            () =>
+            {
+                var game = Launch.WordGame(now: tomorrow);
+                game.Wait(1);
+                Assert.Equal([box7day.Name], tanchuang.tcNamelist);
+                game.Tap("collect");
+                game.Wait(3.5f);
+                game.Tap("close");
+                game.Wait(1);
+                game.Quit();
+            },
+            () =>
+            {
+                Launch.WordGame(now: tomorrow).Wait(1);
+                Assert.Empty(tanchuang.tcNamelist);
+                Assert.Equal((50, 3), (Saved, Prefs.GetInt("serialday4_7")));
+            });
+    }
+
+    [Fact]
+    public void APlayerBackAfterAWeekIsGivenTheReturnGiftUntilItIsTakenAndThenTheBox()
+    {
+        var back = SimulatedClock.DefaultStart.AddDays(8);
+        Fresh.Run(
+            () => Launch.WordGame(Saves.AtLevel(2, coins: 0)).Quit(),
+            () =>
+            {
+                Launch.WordGame(now: back).Wait(1);
+                Assert.Equal([giftPanl.Name], tanchuang.tcNamelist);
+            },
+            () =>
+            {
+                var game = Launch.WordGame(now: back);
+                game.Wait(1);
+                Assert.Equal([giftPanl.Name], tanchuang.tcNamelist);
+                game.Tap("gift");
+                game.Wait(0.2f);
+            },
+            () =>
+            {
+                Launch.WordGame(now: back).Wait(1);
+                Assert.Equal(200, Saved);
+                Assert.Equal([box7day.Name], tanchuang.tcNamelist);
+            });
+    }
 
     [Fact]
     public void NothingOpensForTheReadyMadeSaveNorForADateThatIsAheadOrUnreadable() => Fresh.Run(() =>

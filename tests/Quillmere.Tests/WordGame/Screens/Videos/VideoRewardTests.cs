@@ -24,6 +24,54 @@ public sealed class VideoRewardTests
             Assert.Equal((1240 + chelue.freecoin, 1), (scjinbi.single.coin, Prefs.GetInt(PrefKeys.VideosWatched)));
         });
 
+    [Theory, InlineData("crash"), InlineData("quit"), InlineData("close")]
+    public void AVideosCoinsLeftUncollectedArePaidOnceAtTheNextStartUnlessTurnedDown(string ending)
+    {
+        var after = () =>
+        {
+            var game = Launch.WordGame();
+            int owed = ending == "close" ? 0 : chelue.freecoin;
+            Assert.Equal((1240 + owed, 1), (Prefs.GetInt(PrefKeys.Coins), Prefs.GetInt(PrefKeys.VideosWatched)));
+            game.Quit();
+        };
+        Fresh.Run(
+            () =>
+            {
+                var game = AdRig.Home();
+                WatchVideo(game, "free-coins");
+                Assert.IsType<jilijiangli>(tanchuang.nowPopup);
+                if (ending == "close")
+                {
+                    Press(game, "close");
+                }
+
+                if (ending != "crash")
+                {
+                    game.Quit();
+                }
+            },
+            after,
+            after);
+    }
+
+    [Fact]
+    public void TheNoteAfterAVideoPromisesNoWaitAndTheNextVideoPlaysAtOnce() => Fresh.Run(() =>
+    {
+        var game = AdRig.Home();
+        chelue.freetime = 30;
+        WatchVideo(game, "free-coins");
+        string note = ((jilijiangli)tanchuang.nowPopup!).conten1.Text;
+        Assert.DoesNotContain(Texts.Get("Freemins").Trim(), note, StringComparison.Ordinal);
+        Assert.DoesNotContain("30", note, StringComparison.Ordinal);
+        Press(game, "collect");
+        game.Wait(2);
+
+        WatchVideo(game, "free-coins");
+        Press(game, "collect");
+        game.Wait(2);
+        Assert.Equal((1240 + 2 * chelue.freecoin, 2), (scjinbi.single.coin, Prefs.GetInt(PrefKeys.VideosWatched)));
+    });
+
     [Fact]
     public void OnlyACollectedVideoPaysAndTheDailyLimitEndsTheOffers() => Fresh.Run(() =>
     {
