@@ -67,7 +67,12 @@ public static class DataFiles
     public static bool WriteText(string name, string text) => WriteBytes(name, Encoding.UTF8.GetBytes(text));
 
     /// <summary>Saves a whole file and says whether that worked.</summary>
-    public static bool WriteBytes(string name, byte[] content) => Change(() => SafeFile.Replace(PathOf(name), content));
+    public static bool WriteBytes(string name, byte[] content) => Change(() =>
+    {
+        // The folder may have been out of reach at the start, and the save must go through once it is back.
+        Directory.CreateDirectory(Folder);
+        SafeFile.Replace(PathOf(name), content);
+    });
 
     /// <summary>Saves a file with one more line and says whether that worked.</summary>
     public static bool AppendLine(string name, string line) => Change(() =>
