@@ -21,5 +21,6 @@ public sealed class WordGameApp : GameApp
         PlayScenes.Register();
         CoinScreens.Register();
         SaveNotice.Listen();
+        DamagedInstall.Listen();
     }
 }
