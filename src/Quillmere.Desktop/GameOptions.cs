@@ -74,7 +74,8 @@ public sealed class GameOptions
         var option = Code("--language", "The language, such as de; else the system's.");
         option.Validators.Add(result =>
         {
-            var unknown = result.Tokens.FirstOrDefault(token => token.Value.Length == 2 && !IsGameLanguage(token.Value));
+            var unknown = result.Tokens
+                .FirstOrDefault(token => token.Value.Length == 2 && !IsGameLanguage(token.Value));
             if (unknown != null)
             {
                 result.AddError($"The game has no language '{unknown.Value}'. "
@@ -89,12 +90,13 @@ public sealed class GameOptions
 
     private static int? ParseSeed(ArgumentResult result)
     {
-        if (int.TryParse(result.Tokens[0].Value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var n))
+        var text = result.Tokens[0].Value;
+        if (int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var seed))
         {
-            return n;
+            return seed;
         }
 
-        result.AddError($"--seed takes a whole number, such as 42, not '{result.Tokens[0].Value}'.");
+        result.AddError($"--seed takes a whole number, such as 42, not '{text}'.");
         return null;
     }
 

@@ -1,6 +1,6 @@
 namespace Quillmere.Desktop.Windowing;
 
-/// <summary>Says why the game cannot go on in a box on the desktop, where a player looks, not only on a console.</summary>
+/// <summary>Says why the game cannot go on in a box on the desktop, where a player looks, not on a console.</summary>
 internal static class MessageBox
 {
     /// <summary>Shows the message and waits until it is closed; false when there is no display to show it on.</summary>

@@ -49,7 +49,7 @@ public sealed partial class Picture : Artwork
         return coloured;
     }
 
-    /// <summary>A packed picture; a missing or damaged one ends the program with a message, and is blank meanwhile.</summary>
+    /// <summary>A packed picture. A missing or damaged one ends the program with a message, blank till then.</summary>
     private static Picture Packed(string path)
     {
         var svg = Resources.Text(path);

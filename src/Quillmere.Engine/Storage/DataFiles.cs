@@ -29,7 +29,7 @@ public static class DataFiles
 
     public static bool Exists(string name) => File.Exists(PathOf(name));
 
-    /// <summary>A file's text, or none when it is missing or cannot be read. A file too large to be ours is damage.</summary>
+    /// <summary>A file's text, or none when it is missing or unreadable; one too large to be ours is damage.</summary>
     public static string? ReadText(string name)
     {
         if (!HoldsFile(name))

@@ -1,8 +1,8 @@
 using System.Collections.Concurrent;
 using System.Net;
-using WebRequest = Quillmere.Engine.Web.WebRequest;
 using System.Net.Sockets;
 using System.Text;
+using WebRequest = Quillmere.Engine.Web.WebRequest;
 
 namespace Quillmere.Tests.Engine;
 

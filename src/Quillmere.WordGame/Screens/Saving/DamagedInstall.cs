@@ -1,6 +1,6 @@
 namespace Quillmere.WordGame.Screens.Saving;
 
-/// <summary>Puts the message about a damaged install in the player's language, where its text can still be read.</summary>
+/// <summary>Puts the message about a damaged install in the player's language, if its text can still be read.</summary>
 public static class DamagedInstall
 {
     private const string Key = "InstallDamaged";

@@ -1,6 +1,6 @@
 namespace Quillmere.WordGame.Screens.Saving;
 
-/// <summary>Tells the player once, in the window and in their language, that progress cannot be saved, and where.</summary>
+/// <summary>Tells the player once, in the window and in their language, that progress is not saved and where.</summary>
 /// <remarks>The game plays on and keeps trying; a save that goes through later needs no word.</remarks>
 public sealed class SaveNotice : Component
 {
