@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Globalization;
+using Quillmere.WordGame.Foundation.State;
 
 namespace Quillmere.Desktop;
 
@@ -10,10 +11,15 @@ public sealed class GameOptions
     private const int SmallestSide = 120;
     private const int LargestSide = 8192;
 
-    private readonly Option<string> language = Code("--language", "The language, such as de; else the system's.");
+    private readonly Option<string> language = Language();
     private readonly Option<string> country = Code("--country", "The country, such as de; else the system's.");
     private readonly Option<DirectoryInfo> dataFolder = new("--data-dir") { Description = "Where saves are kept." };
-    private readonly Option<int?> seed = new("--seed") { Description = "The seed of the random draws." };
+    private readonly Option<int?> seed = new("--seed")
+    {
+        Description = "The seed of the random draws.",
+        HelpName = "number",
+        CustomParser = ParseSeed,
+    };
     private readonly Option<bool> verbose = new("--verbose") { Description = "Shows the log on the console." };
 
     private readonly Option<Vector2?> size = new("--size")
@@ -61,6 +67,37 @@ public sealed class GameOptions
             }
         });
         return option;
+    }
+
+    private static Option<string> Language()
+    {
+        var option = Code("--language", "The language, such as de; else the system's.");
+        option.Validators.Add(result =>
+        {
+            var unknown = result.Tokens
+                .FirstOrDefault(token => token.Value.Length == 2 && !IsGameLanguage(token.Value));
+            if (unknown != null)
+            {
+                result.AddError($"The game has no language '{unknown.Value}'. "
+                    + $"The languages are: {string.Join(", ", GameLanguages.Codes)}.");
+            }
+        });
+        return option;
+    }
+
+    private static bool IsGameLanguage(string code) =>
+        GameLanguages.IndexOf(code) != GameLanguages.English || code.Equals("en", StringComparison.OrdinalIgnoreCase);
+
+    private static int? ParseSeed(ArgumentResult result)
+    {
+        var text = result.Tokens[0].Value;
+        if (int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var seed))
+        {
+            return seed;
+        }
+
+        result.AddError($"--seed takes a whole number, such as 42, not '{text}'.");
+        return null;
     }
 
     private static Vector2? ParseSize(ArgumentResult result)

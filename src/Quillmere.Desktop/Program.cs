@@ -39,12 +39,27 @@ internal static class Program
             }
 
             App.AwaitFarewells();
-            return App.FailureMessage == null ? 0 : Refuse(App.FailureMessage);
+            return App.FailureMessage == null ? 0 : Stop(game, App.FailureMessage);
         }
         catch (LaunchException exception)
         {
-            return Refuse(options.Verbose ? exception.ToString() : exception.Message);
+            return Stop(game, options.Verbose ? exception.ToString() : exception.Message);
         }
+        catch (Exception exception)
+        {
+            // A fault of ours: the player gets words and the way to the log, the log gets the stack.
+            Log.Failure(exception);
+            return Stop(game, $"{game.Title} has stopped because of a fault: {exception.Message} "
+                + $"The log in {options.DataFolder} tells more.");
+        }
+    }
+
+    // The console may be nobody's: a game started from the desktop says it in the window library's box too.
+    private static int Stop(GameApp game, string message)
+    {
+        Refuse(message);
+        MessageBox.ShowError(game.Title, message);
+        return 1;
     }
 
     // A second signal ends the process the usual way.

@@ -1,5 +1,6 @@
 using Quillmere.WordGame.Screens;
 using Quillmere.WordGame.Screens.Launch;
+using Quillmere.WordGame.Screens.Saving;
 
 namespace Quillmere.WordGame;
 
@@ -19,5 +20,7 @@ public sealed class WordGameApp : GameApp
         MenuScreens.Register();
         PlayScenes.Register();
         CoinScreens.Register();
+        SaveNotice.Listen();
+        DamagedInstall.Listen();
     }
 }

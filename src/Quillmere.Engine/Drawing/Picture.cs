@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using System.Xml;
 
 namespace Quillmere.Engine.Drawing;
 
@@ -7,6 +8,9 @@ namespace Quillmere.Engine.Drawing;
 public sealed partial class Picture : Artwork
 {
     private static readonly Dictionary<(string Path, Palette? Palette), Picture> Loaded = [];
+
+    // Only the form is checked: a cut-off or garbled file would otherwise fail later, where nobody sees it.
+    private static readonly XmlReaderSettings WellFormed = new() { DtdProcessing = DtdProcessing.Ignore };
 
     /// <summary>Makes a picture from SVG text.</summary>
     public Picture(string name, string svg)
@@ -33,7 +37,7 @@ public sealed partial class Picture : Artwork
         var key = Resources.Key(path);
         if (!Loaded.TryGetValue((key, null), out var plain))
         {
-            Loaded[(key, null)] = plain = new Picture(path, Resources.Text(path) ?? Missing(path));
+            Loaded[(key, null)] = plain = Packed(path);
         }
 
         if (!Loaded.TryGetValue((key, palette), out var coloured))
@@ -45,10 +49,45 @@ public sealed partial class Picture : Artwork
         return coloured;
     }
 
-    private static string Missing(string path)
+    /// <summary>A packed picture. A missing or damaged one ends the program with a message, blank till then.</summary>
+    private static Picture Packed(string path)
     {
-        Log.Failure(new FileNotFoundException($"The picture {path} is missing."));
-        return """<svg xmlns="http://www.w3.org/2000/svg" width="1" height="1"/>""";
+        var svg = Resources.Text(path);
+        if (svg == null)
+        {
+            Log.Failure(new FileNotFoundException($"The picture {path} is missing."));
+        }
+        else if (IsWellFormed(svg))
+        {
+            try
+            {
+                return new Picture(path, svg);
+            }
+            catch (Exception error) when (error is InvalidDataException or FormatException)
+            {
+                Log.Warning(error.Message);
+            }
+        }
+
+        Resources.ReportDamaged(path);
+        return new Picture(path, """<svg xmlns="http://www.w3.org/2000/svg" width="1" height="1"/>""");
+    }
+
+    private static bool IsWellFormed(string svg)
+    {
+        try
+        {
+            using var reader = XmlReader.Create(new StringReader(svg), WellFormed);
+            while (reader.Read())
+            {
+            }
+
+            return true;
+        }
+        catch (XmlException)
+        {
+            return false;
+        }
     }
 
     private static float[] Numbers(string text) =>

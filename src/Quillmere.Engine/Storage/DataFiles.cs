@@ -8,8 +8,16 @@ public static class DataFiles
     // What opening a file that another process has locked gives on Linux, macOS and Windows.
     private static readonly int[] LockedCodes = [11, 35, unchecked((int)0x80070020)];
 
+    // The game's own files stay far below this; a larger one is damage and would only fill the memory.
+    private const long MaxReadBytes = 16 << 20;
+
+    private const string LockName = "quillmere.lock";
+
     private static FileStream? folderLock;
     private static bool refusalReported;
+
+    /// <summary>Raised on the main thread, once in a run, when the folder first refuses a save.</summary>
+    public static event Action<SaveRefusal>? Refused;
 
     /// <summary>The data folder.</summary>
     public static string Folder => App.Options.DataFolder is { Length: > 0 } folder
@@ -21,11 +29,34 @@ public static class DataFiles
 
     public static bool Exists(string name) => File.Exists(PathOf(name));
 
-    /// <summary>A file's text, or none when it is missing or cannot be read.</summary>
+    /// <summary>A file's text, or none when it is missing or unreadable; one too large to be ours is damage.</summary>
     public static string? ReadText(string name)
     {
+        if (!HoldsFile(name))
+        {
+            return null;
+        }
+
+        if (new FileInfo(PathOf(name)).Length > MaxReadBytes)
+        {
+            SetAside(name);
+            return null;
+        }
+
         string? text = null;
-        return Exists(name) && SafeFile.Try(() => text = File.ReadAllText(PathOf(name))) ? text : null;
+        return SafeFile.Try(() => text = File.ReadAllText(PathOf(name))) ? text : null;
+    }
+
+    /// <summary>Whether a file stands under the name. Anything else there, such as a folder, is set aside.</summary>
+    /// <remarks>Otherwise no save could ever replace it, and every one would be lost.</remarks>
+    public static bool HoldsFile(string name)
+    {
+        if (Directory.Exists(PathOf(name)))
+        {
+            SetAside(name);
+        }
+
+        return Exists(name);
     }
 
     /// <summary>A file's non-empty lines; there are none when it is missing or cannot be read.</summary>
@@ -36,7 +67,12 @@ public static class DataFiles
     public static bool WriteText(string name, string text) => WriteBytes(name, Encoding.UTF8.GetBytes(text));
 
     /// <summary>Saves a whole file and says whether that worked.</summary>
-    public static bool WriteBytes(string name, byte[] content) => Change(() => SafeFile.Replace(PathOf(name), content));
+    public static bool WriteBytes(string name, byte[] content) => Change(() =>
+    {
+        // The folder may have been out of reach at the start, and the save must go through once it is back.
+        Directory.CreateDirectory(Folder);
+        SafeFile.Replace(PathOf(name), content);
+    });
 
     /// <summary>Saves a file with one more line and says whether that worked.</summary>
     public static bool AppendLine(string name, string line) => Change(() =>
@@ -48,20 +84,32 @@ public static class DataFiles
 
     public static bool Delete(string name) => Change(() => File.Delete(PathOf(name)));
 
-    /// <summary>Renames a damaged file to a free name, so that it is never overwritten.</summary>
+    /// <summary>Renames a damaged file, or whatever stands in its place, to a free name, never overwritten.</summary>
     public static bool SetAside(string name)
     {
-        var free = Enumerable.Range(1, int.MaxValue).Select(n => $"{name}.damaged-{n}").First(n => !Exists(n));
+        var free = Enumerable.Range(1, int.MaxValue).Select(n => $"{name}.damaged-{n}")
+            .First(n => !Path.Exists(PathOf(n)));
         Log.Warning($"{name} is damaged and is set aside as {free}.");
-        return Change(() => File.Move(PathOf(name), PathOf(free)));
+        return Change(() =>
+        {
+            if (Directory.Exists(PathOf(name)))
+            {
+                Directory.Move(PathOf(name), PathOf(free));
+            }
+            else
+            {
+                File.Move(PathOf(name), PathOf(free));
+            }
+        });
     }
 
     internal static void Open() => Change(() =>
     {
         Directory.CreateDirectory(Folder);
+        HoldsFile(LockName);
         try
         {
-            folderLock ??= File.Open(PathOf("quillmere.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            folderLock ??= File.Open(PathOf(LockName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
         catch (IOException exception) when (LockedCodes.Contains(exception.HResult))
         {
@@ -84,6 +132,8 @@ public static class DataFiles
                 var message = $"Progress cannot be saved in {Folder}: {exception.Message}";
                 Console.Error.WriteLine(message);
                 Log.Error(message);
+                var refusal = SaveRefusal.Of(Folder, exception);
+                MainThread.Post(() => Refused?.Invoke(refusal));
             }
 
             return false;

@@ -84,9 +84,20 @@ public static class Prefs
 
     internal static void Load()
     {
-        var (file, copy) = (Read(FileName), Read(CopyName));
+        var (file, fileDamaged) = PrefsFile.Read(FileName);
+        var (copy, copyDamaged) = PrefsFile.Read(CopyName);
         values = file ?? copy ?? [];
-        if (values.Count > 0 && (file == null || copy == null))
+
+        // The copy was written just after the file's last save, so what damage took from the file it still holds.
+        if (fileDamaged && file != null && copy != null)
+        {
+            foreach (var (key, value) in copy)
+            {
+                values.TryAdd(key, value);
+            }
+        }
+
+        if (values.Count > 0 && (file == null || copy == null || fileDamaged || copyDamaged))
         {
             SaveSoon();
         }
@@ -131,32 +142,4 @@ public static class Prefs
 
         return buffer.ToArray();
     }
-
-    private static Dictionary<string, object>? Read(string name)
-    {
-        if (!DataFiles.Exists(name))
-        {
-            return null;
-        }
-
-        try
-        {
-            using var document = JsonDocument.Parse(File.ReadAllBytes(DataFiles.PathOf(name)));
-            return document.RootElement.EnumerateObject().ToDictionary(pair => pair.Name, pair => Parse(pair.Value));
-        }
-        catch (Exception exception) when (SafeFile.IsRefusal(exception)
-            || exception is JsonException or InvalidOperationException or ArgumentException)
-        {
-            DataFiles.SetAside(name);
-            return null;
-        }
-    }
-
-    private static object Parse(JsonElement value) => value.ValueKind switch
-    {
-        JsonValueKind.String => value.GetString()!,
-        JsonValueKind.Number when value.TryGetInt32(out var whole) => whole,
-        JsonValueKind.Number when value.TryGetSingle(out var number) && float.IsFinite(number) => number,
-        _ => throw new JsonException("A preference must be a number or a text."),
-    };
 }

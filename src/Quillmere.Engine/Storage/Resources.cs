@@ -8,6 +8,18 @@ public static class Resources
     private static readonly string Root = Path.Combine(AppContext.BaseDirectory, "packed");
     private static readonly Lazy<Dictionary<string, string>> Files = new(Index);
 
+    /// <summary>What the player is told when a packed file is missing or damaged; a game may reword it.</summary>
+    public static Func<string, string> DamageMessage { get; set; } = path =>
+        $"The game's file \"{path}\" is missing or damaged. Please reinstall the game. Your progress is safe.";
+
+    /// <summary>Ends the program at the start of the next frame, saying that a packed file is damaged.</summary>
+    /// <remarks>A damaged install would otherwise leave a black or broken window up for good.</remarks>
+    public static void ReportDamaged(string path)
+    {
+        Log.Error($"The packed file {path} is missing or damaged.");
+        MainThread.Post(() => App.Fail(DamageMessage(path)));
+    }
+
     /// <summary>A resource's content, or none when it is missing or cannot be read.</summary>
     public static byte[]? Bytes(string path)
     {

@@ -17,11 +17,17 @@ public sealed class DesktopNotifications : INotifications
         RespectRequiredConstructorParameters = true,
     };
 
-    private readonly List<PendingNotification> pending = Load();
+    private readonly List<PendingNotification> pending;
     private readonly Action check;
 
     public DesktopNotifications()
     {
+        (pending, var whole) = Load();
+        if (!whole)
+        {
+            Save();
+        }
+
         check = DeliverDue;
         DeviceLoop.After(CheckSeconds, check);
     }
@@ -43,19 +49,50 @@ public sealed class DesktopNotifications : INotifications
         Save();
     }
 
-    private static List<PendingNotification> Load()
+    /// <summary>The pending list, entry by entry: damage to one entry costs only that one.</summary>
+    private static (List<PendingNotification> Kept, bool Whole) Load()
+    {
+        var kept = new List<PendingNotification>();
+        var whole = true;
+        try
+        {
+            using var document = JsonDocument.Parse(DataFiles.ReadText(FileName) ?? "[]");
+            foreach (var entry in document.RootElement.EnumerateArray())
+            {
+                if (Entry(entry) is { } notification)
+                {
+                    kept.Add(notification);
+                }
+                else
+                {
+                    whole = false;
+                }
+            }
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException)
+        {
+            Log.Warning($"{FileName} cannot be read after {kept.Count} entries: {error.Message}");
+            whole = false;
+        }
+
+        if (!whole)
+        {
+            DataFiles.SetAside(FileName);
+        }
+
+        return (kept, whole);
+    }
+
+    private static PendingNotification? Entry(JsonElement entry)
     {
         try
         {
-            string json = DataFiles.ReadText(FileName) ?? "[]";
-            var stored = JsonSerializer.Deserialize<PendingNotification?[]>(json, Options) ?? [];
-            return [.. stored.OfType<PendingNotification>()];
+            return entry.Deserialize<PendingNotification?>(Options);
         }
-        catch (JsonException error)
+        catch (Exception error) when (error is JsonException or InvalidOperationException or NotSupportedException)
         {
-            Log.Warning($"{FileName} cannot be read: {error.Message}");
-            DataFiles.SetAside(FileName);
-            return [];
+            Log.Warning($"{FileName}: an entry cannot be read and is dropped: {error.Message}");
+            return null;
         }
     }
 

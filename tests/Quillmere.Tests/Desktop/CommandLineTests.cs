@@ -7,6 +7,8 @@ public class CommandLineTests
     [Theory]
     [InlineData("--size 0x5", "Usage:")]
     [InlineData("--language german", "two letters")]
+    [InlineData("--language xx", "no language 'xx'. The languages are: en, de, es")]
+    [InlineData("--seed abc", "--seed takes a whole number, such as 42, not 'abc'.")]
     [InlineData("--nonsense", "Usage:")]
     [InlineData("arcade pinball", "no arcade game named 'pinball'")]
     public void BadInputGetsAMessageAndANonZeroExit(string arguments, string message)
@@ -15,5 +17,6 @@ public class CommandLineTests
         Assert.NotEqual(0, code);
         Assert.Contains(message, output);
         Assert.DoesNotContain("   at ", output);
+        Assert.DoesNotContain("System.", output);
     }
 }

@@ -13,7 +13,7 @@ public sealed class LanguageService
     private LanguageService()
     {
         var first = LanguageInfo.English;
-        foreach (var (key, name) in ReadPairs(ConfigPath, Resources.Text(ConfigPath) ?? "{}"))
+        foreach (var (key, name) in ReadPairs(ConfigPath, Resources.Text(ConfigPath) ?? ""))
         {
             LanguageNames.Add(name);
             Languages.Add(new LanguageInfo(name));
@@ -121,10 +121,14 @@ public sealed class LanguageService
         if (Files.Count == 0)
         {
             Log.Error("Localization Files Not Found : " + _language.Name);
+            if (HasLanguage(_language))
+            {
+                Resources.ReportDamaged("Localization/" + _language.Name);
+            }
         }
     }
 
-    private static List<(string Key, string Text)> ReadPairs(string name, string json)
+    private List<(string Key, string Text)> ReadPairs(string name, string json)
     {
         try
         {
@@ -134,6 +138,7 @@ public sealed class LanguageService
         catch (Exception error) when (error is JsonException or InvalidOperationException)
         {
             Log.Error($"The text table \"{name}\" is damaged: {error.Message}");
+            Resources.ReportDamaged(name == ConfigPath ? name : $"Localization/{_language.Name}/{name}");
             return [];
         }
     }

@@ -28,7 +28,6 @@ public sealed class TextTests
         var options = Packing(
             ("Localization/English/0a", """{"twice": "first"}"""),
             ("Localization/English/0b", """{"twice": "second", "number": 7}"""),
-            ("Localization/English/0c", "[damaged"),
             ("Localization/German/0b", """{"twice": "zweiter"}"""));
         var (label, other) = (new Label("", default), new Label("kept", default));
         Launch.Scene(
