@@ -47,8 +47,12 @@ public static class DataFiles
         return SafeFile.Try(() => text = File.ReadAllText(PathOf(name))) ? text : null;
     }
 
-    /// <summary>Whether a file stands under the name. Anything else there, such as a folder, is set aside.</summary>
-    /// <remarks>Otherwise no save could ever replace it, and every one would be lost.</remarks>
+    /// <summary>Whether a file with content stands under the name. A folder there is set aside.</summary>
+    /// <remarks>
+    /// Otherwise no save could ever replace the folder, and every one would be lost. An empty entry holds nothing to
+    /// read, and it is left unopened because a pipe or a device looks the same and would block the read; the next
+    /// save replaces it.
+    /// </remarks>
     public static bool HoldsFile(string name)
     {
         if (Directory.Exists(PathOf(name)))
@@ -56,7 +60,7 @@ public static class DataFiles
             SetAside(name);
         }
 
-        return Exists(name);
+        return new FileInfo(PathOf(name)) is { Exists: true, Length: > 0 };
     }
 
     /// <summary>A file's non-empty lines; there are none when it is missing or cannot be read.</summary>

@@ -87,6 +87,35 @@ public class DamagedFileTests
         Assert.StartsWith("Quillmere is already running", output);
     });
 
+    [Fact]
+    public void APipeInPlaceOfThePreferencesIsNotWaitedOnAndTheNextSaveReplacesIt() => Fresh.Run(
+        () =>
+        {
+            var game = Launch.Scene();
+            Prefs.SetInt("coins", 70);
+            game.Quit();
+        },
+        () =>
+        {
+            var path = Path.Combine(Fresh.DataFolder, FileName);
+            File.Delete(path);
+            using (var pipe = System.Diagnostics.Process.Start("mkfifo", path))
+            {
+                pipe.WaitForExit();
+            }
+
+            var game = Launch.Scene();
+            Assert.Equal(70, Prefs.GetInt("coins"));
+            Prefs.SetInt("coins", 71);
+            game.Quit();
+            Assert.True(new FileInfo(DataFiles.PathOf(FileName)).Length > 0);
+        },
+        () =>
+        {
+            Launch.Scene();
+            Assert.Equal(71, Prefs.GetInt("coins"));
+        });
+
     /// <summary>Damages a file in one way; gives what it then holds, none for a folder.</summary>
     private static string? Spoil(string path, Damage damage)
     {
