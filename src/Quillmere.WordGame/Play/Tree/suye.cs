@@ -54,19 +54,21 @@ public class suye : Component
         return sso.nameSpriteDir[$"shu{Grownum:00}"];
     }
 
+    /// <summary>The leaves of a player whose latest level is the one given.</summary>
+    public static int CountFor(int latest) => latest switch
+    {
+        <= 10 => latest,
+        <= 35 => 2 * latest,
+        <= 195 => 2 * latest + 25,
+        <= 435 => 3 * latest + 150,
+        <= 955 => 3 * latest + 870,
+        _ => 5 * latest + 1560,
+    };
+
     /// <summary>Works the leaves and the stage out from the latest level.</summary>
     public static void Recount()
     {
-        int level = LevelManager.GetLatestLevel();
-        num = level switch
-        {
-            <= 10 => level,
-            <= 35 => 2 * level,
-            <= 195 => 2 * level + 25,
-            <= 435 => 3 * level + 150,
-            <= 955 => 3 * level + 870,
-            _ => 5 * level + 1560,
-        };
+        num = CountFor(LevelManager.GetLatestLevel());
         Grownum = Grow();
     }
 
