@@ -44,6 +44,27 @@ public sealed class PopupTests
         Assert.Equal(["closed upper"], Events);
     });
 
+    [Theory, InlineData(0, false), InlineData(6, false), InlineData(12, false), InlineData(6, true)]
+    public void TheSecondClickOfADoubleClickDoesNotActOnThePopupThatTheFirstOpened(int frames, bool grows) =>
+        Fresh.Run(() =>
+        {
+            var game = Start();
+            var opener = ShareClass.zhepanl.Parent!.Add(new Node(
+                "opener", new Button(() => tanchuang.CreatPrefabsForName("upper", 0, appaction: grows))));
+            opener.At(0, 200).Sized(200).SendToBack();
+            var place = opener.ScreenBounds().Centre;
+
+            game.Click(place);
+            game.Frames(frames);
+            game.Click(place);
+            game.Wait(0.5f);
+            Assert.Equal(["upper"], tanchuang.tcNamelist);
+            Assert.Empty(Events);
+            game.Click(place);
+            game.Wait(0.5f);
+            Assert.Equal(["closed upper"], Events);
+        });
+
     [Fact]
     public void TheNamesStayAlignedWhateverClosesFirst() => Fresh.Run(() =>
     {
