@@ -103,7 +103,11 @@ public sealed class SwipeTests
             ("TAR", "Already", false, false),
         })
         {
+            var cells = Play.valuearr[4].Select(cell => cell.Node.ScreenBounds().Centre).ToArray();
             game.Swipe(word);
+            game.Frames(3);
+            bool moved = !cells.SequenceEqual(Play.valuearr[4].Select(cell => cell.Node.ScreenBounds().Centre));
+            Assert.Equal(sound == "Already", moved);
             Assert.Equal("Sound/SoundWord" + sound, game.Sounds[^1]);
             Assert.Equal((toast, shakes), (tishi.single.Node.Shown, Play.xText.rect.Shown));
 
