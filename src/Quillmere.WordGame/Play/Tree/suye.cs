@@ -5,6 +5,12 @@ public class suye : Component
 {
     public const int LastStage = SpriteLists.TreeStages;
 
+    /// <summary>
+    /// The most leaves that fly, or that the bar counts one by one: at the levels where the count jumps, a level
+    /// brings hundreds of leaves, which then arrive in as many bunches.
+    /// </summary>
+    public const int MostSteps = 12;
+
     /// <summary>The leaves at which each stage begins.</summary>
     private static readonly int[] levelnum =
     [
@@ -64,6 +70,12 @@ public class suye : Component
         <= 955 => 3 * latest + 870,
         _ => 5 * latest + 1560,
     };
+
+    /// <summary>How many steps a number of leaves arrives in.</summary>
+    public static int StepsFor(int leaves) => Math.Min(leaves, MostSteps);
+
+    /// <summary>The leaves that have arrived after a number of the steps.</summary>
+    public static int ArrivedAfter(int step, int leaves) => leaves * step / Math.Max(StepsFor(leaves), 1);
 
     /// <summary>Works the leaves and the stage out from the latest level.</summary>
     public static void Recount()

@@ -101,13 +101,14 @@ public sealed class LevelCompleteTests
         }
     });
 
-    [Theory, InlineData(10, 12, 22), InlineData(21, 2, 44)]
+    [Theory, InlineData(10, 12, 22), InlineData(21, 2, 44), InlineData(195, 323, 738), InlineData(955, 2605, 6340)]
     public void TheTreeGrownInPlayIsTheTreeCountedAtTheNextLaunch(int level, int leaves, int count) => Fresh.Run(
         () =>
         {
-            var game = SmallLevels.Open(Saves.AtLevel(level).With("hsales", 1));
+            var game = Launch.WordGame(Saves.AtLevel(level).With("hsales", 1), Levels(level));
+            game.OpenLevel();
             game.Solve();
-            game.WaitUntil(() => game.Buttons.Contains("next"));
+            game.WaitUntil(() => game.Buttons.Contains("next"), 10);
             game.Wait(4);
             var popup = Stage.Find<finishparent>()!;
             Assert.Equal(($"+{leaves}", $"{count}"), (popup.suyenumText.Text, suyeM.single.suyenum!.Text));
@@ -117,9 +118,12 @@ public sealed class LevelCompleteTests
         },
         () =>
         {
-            Launch.WordGame(options: SmallLevels.Options());
+            Launch.WordGame(options: Levels(level));
             Assert.Equal(count, suye.num);
         });
+
+    /// <summary>The small levels where they reach, else the shipped ones.</summary>
+    private static RuntimeOptions? Levels(int level) => level < SmallLevels.Count ? SmallLevels.Options() : null;
 
     [Fact]
     public void ASkippedLevelGrowsTheTreeAsASolvedOne() => Fresh.Run(() =>
