@@ -44,8 +44,10 @@ public sealed class PopupTests
         Assert.Equal(["closed upper"], Events);
     });
 
-    [Theory, InlineData(0, false), InlineData(6, false), InlineData(12, false), InlineData(6, true)]
-    public void TheSecondClickOfADoubleClickDoesNotActOnThePopupThatTheFirstOpened(int frames, bool grows) =>
+    /// <param name="frames">The frames between the clicks; none when both reach the game in the same frame.</param>
+    [Theory, InlineData(null, false), InlineData(0, false), InlineData(6, false), InlineData(12, false)]
+    [InlineData(6, true)]
+    public void TheSecondClickOfADoubleClickDoesNotActOnThePopupThatTheFirstOpened(int? frames, bool grows) =>
         Fresh.Run(() =>
         {
             var game = Start();
@@ -54,9 +56,18 @@ public sealed class PopupTests
             opener.At(0, 200).Sized(200).SendToBack();
             var place = opener.ScreenBounds().Centre;
 
-            game.Click(place);
-            game.Frames(frames);
-            game.Click(place);
+            if (frames is int between)
+            {
+                game.Click(place);
+                game.Frames(between);
+                game.Click(place);
+            }
+            else
+            {
+                InputKind[] kinds = [InputKind.PointerDown, InputKind.PointerUp, InputKind.PointerDown, InputKind.PointerUp];
+                game.Send([.. kinds.Select(kind => new InputEvent(kind, place))]);
+            }
+
             game.Wait(0.5f);
             Assert.Equal(["upper"], tanchuang.tcNamelist);
             Assert.Empty(Events);
