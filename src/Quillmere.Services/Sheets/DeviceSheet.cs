@@ -30,7 +30,9 @@ public sealed class DeviceSheet(float height, Action cancelled)
         var backdrop = Opaque ? new Image(SheetParts.Picture("backdrop")) : new Image(null, Dimming);
         backdrop.BlocksPointer = true;
         var card = new Node("card", [new Image(SheetParts.Picture("card")), Tag(), .. parts]).Sized(Width, height);
-        root = DeviceCanvas.Open("device sheet", Order, marker, new Node("backdrop", backdrop).Stretched(), card);
+        // The guard keeps the second click of a double click on what opened the sheet from choosing on it.
+        root = DeviceCanvas.Open(
+            "device sheet", Order, marker, new PressGuard(), new Node("backdrop", backdrop).Stretched(), card);
         card.Scaled(0.92f).ScaleTo(1, 0.18f).Eased(Ease.OutQuad);
     }
 

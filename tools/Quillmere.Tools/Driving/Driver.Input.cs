@@ -10,12 +10,20 @@ public sealed partial class Driver
     public static IEnumerable<Node> Tappable() => Stage.Nodes.Where(node =>
         node.Shown && node.Get<IPointerHandler>() is { Interactable: true } && ReachablePoint(node) != null);
 
-    /// <summary>Clicks the button of a name, which must be within reach.</summary>
-    public void Tap(string name) => Tap(Tappable().FirstOrDefault(node => node.TapName == name)
-        ?? throw new DriveException($"There is no button '{name}' to tap. {State()}"));
+    /// <summary>Clicks the button of a name, which must be within reach now or within a second.</summary>
+    public void Tap(string name)
+    {
+        Node? Button() => Tappable().FirstOrDefault(node => node.TapName == name);
+        AllowAMoment(() => Button() is not null);
+        Tap(Button() ?? throw new DriveException($"There is no button '{name}' to tap. {State()}"));
+    }
 
-    /// <summary>Clicks a node of a canvas.</summary>
-    public void Tap(Node node) => Click(ReachablePoint(node) ?? node.ScreenBounds().Centre);
+    /// <summary>Clicks a node of a canvas, once it is within reach or a second has passed.</summary>
+    public void Tap(Node node)
+    {
+        AllowAMoment(() => ReachablePoint(node) is not null);
+        Click(ReachablePoint(node) ?? node.ScreenBounds().Centre);
+    }
 
     /// <summary>Clicks at fractions of the screen's width and height from its top left.</summary>
     public void Click(float x, float y) => Click(new Vector2(x, 1 - y) * Screen.Size);
@@ -70,6 +78,15 @@ public sealed partial class Driver
     {
         Array.ForEach(events, InputQueue.Add);
         while (!InputQueue.IsEmpty && !App.Quitting)
+        {
+            Frames(1);
+        }
+    }
+
+    // A popup or a sheet that has just been shown takes presses only after a moment, as for a player.
+    private void AllowAMoment(Func<bool> reachable)
+    {
+        for (var waited = 0f; !reachable() && waited < 1; waited += FrameSeconds)
         {
             Frames(1);
         }

@@ -18,6 +18,7 @@ public sealed class AssistShots : IShots
     [
         new("assist-hints", ShowHints),
         new("assist-key-counts", ShowKeyCounts),
+        new("assist-key-counts-locked", ShowLockedKeyCounts) { Looks = [1, 2] },
         new("assist-skip", game => Then(game, () => tanchuang.CreatPrefabsForName(Skiplevel.Name))),
         new("assist-bonus-none", game => Then(game, () => game.Tap("bonus"))),
         new("assist-bonus-words", ShowBonusWords),
@@ -26,7 +27,7 @@ public sealed class AssistShots : IShots
         new("assist-definition-missing", game => Then(game, () => DictionaryPanl.Open("QUILLMERE", []))),
         new("assist-frog", game => Then(game, () => Critters.StartFrog(Controller))),
         new("assist-saucer", ShowSaucer),
-        new("tutorial-swipe", ShowSwipeTutorial) { Looks = [1, 2] },
+        new("tutorial-swipe", ShowSwipeTutorial),
         new("tutorial-hint", game => Then(game, () => hintyd.yd(hintyd.Hint))),
         new("tutorial-letter-hint", game => Then(game, () => hintyd.yd(hintyd.LetterHint))),
         new("tutorial-key-counts-1", ShowKeyCountTutorial),
@@ -71,6 +72,13 @@ public sealed class AssistShots : IShots
         }
 
         game.Wait(3);
+    }
+
+    private static void ShowLockedKeyCounts(Driver game)
+    {
+        Play(game, gameCtroP.FirstKeyCountLevel - 1);
+        game.Tap("key-count locked");
+        game.Wait(0.3f);
     }
 
     private static void ShowBonusWords(Driver game)

@@ -55,6 +55,7 @@ public class tanchuang : Component
         var node = template.Build().Hidden();
         var popup = node.Require<tanchuang>();
         popup.TemplateName = name;
+        node.Add(new PressGuard { Seconds = delay + PressGuard.DefaultSeconds });
 
         bool coversAnother = AnyOnOverlay();
         ShareClass.zhepanlset(true);
@@ -138,6 +139,12 @@ public class tanchuang : Component
 
     protected sealed override void OnEnable()
     {
+        // A popup takes no press in its first moment, which belongs to a double click on what opened it.
+        if (Node.Get<PressGuard>() is null)
+        {
+            Node.Add(new PressGuard());
+        }
+
         Open.Add(this);
         GateInput();
         OnOpened();

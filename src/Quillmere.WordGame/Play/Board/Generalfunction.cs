@@ -95,6 +95,9 @@ public sealed partial class Generalfunction
     /// <inheritdoc cref="keyPosition.suiji"/>
     public void suiji() => wheel.suiji();
 
+    /// <inheritdoc cref="keyPosition.ShuffleAway"/>
+    public void ShuffleAway(IReadOnlyList<string> letters) => wheel.ShuffleAway(letters);
+
     /// <summary>The length of a run of cells with their gaps, in cells.</summary>
     private static float Extent(int cells) => cells * Pitch - Gap;
 }

@@ -15,10 +15,7 @@ public sealed partial class Game2Control : gameCtroP
         GameReady();
         initkeySyNum();
         themeHint.size = Vsize;
-        if (LevelManager.GetLatestLevel() <= 0 && !Prefs.Has(huaciYd.SeenKey) && !sucflag)
-        {
-            huaciYd.Open();
-        }
+        ShowSwipeTutorialIfDue();
     }
 
     protected override void Start()

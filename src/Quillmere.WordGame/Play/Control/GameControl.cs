@@ -13,6 +13,7 @@ public sealed partial class GameControl : gameCtroP
         keyReady(WheelRadius);
         GameReady();
         initkeySyNum();
+        ShowSwipeTutorialIfDue();
     }
 
     protected override void Start() => initGame();

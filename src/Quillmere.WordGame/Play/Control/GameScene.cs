@@ -119,7 +119,7 @@ public abstract partial class GameScene : Component
         }
 
         PlaySound.Click();
-        Generalfunction.instance.suiji();
+        Generalfunction.instance.ShuffleAway([.. keylist.Select(key => key.tvalue)]);
         foreach (var (key, place) in keylist.Zip(Generalfunction.instance.position))
         {
             key.rectposition = place;

@@ -6,6 +6,12 @@ public abstract partial class gameCtroP
     /// <summary>The level index from which key counts are on offer.</summary>
     public const int FirstKeyCountLevel = 16;
 
+    /// <summary>What takes the presses on the key-count button while it waits for its level.</summary>
+    public Node buykeyLocked { get; set; } = null!;
+
+    /// <summary>The level index from which this player can have key counts.</summary>
+    private static int KeyCountsOpenAt => Math.Max(Prefs.GetInt(AssistKeys.KeyCountsFrom), FirstKeyCountLevel);
+
     /// <summary>Counts at the start of a level, and shows the counts if they were bought at an earlier visit.</summary>
     public override void initkeySyNum()
     {
@@ -27,10 +33,16 @@ public abstract partial class gameCtroP
     {
         KeyParent.buykey = flag;
         keylist.ForEach(key => key.keyNumSet(flag, animate));
-        bool locked = flag || ShareClass.guan < Math.Max(Prefs.GetInt(AssistKeys.KeyCountsFrom), FirstKeyCountLevel);
+        bool notYet = ShareClass.guan < KeyCountsOpenAt;
+        bool locked = flag || notYet;
         buykeySet(locked);
         buykeyobj.Interactable = !locked;
+        buykeyLocked.Active = notYet && !flag;
     }
+
+    /// <summary>A press on the key-count button while it is locked says from which level it can be had.</summary>
+    public void LockedKeyCountsPressed() =>
+        tishi.single.Say(Texts.Format("KeyCountsOpenAt", KeyCountsOpenAt + 1));
 
     /// <summary>The key-count button.</summary>
     public override void buykeybtn()

@@ -41,6 +41,8 @@ public abstract partial class gameCtroP
 
         if (skip)
         {
+            // No popup grows the tree of a skipped level, and the count must match the one of the next launch.
+            suye.Recount();
             return;
         }
 

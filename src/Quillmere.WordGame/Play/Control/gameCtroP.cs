@@ -134,6 +134,16 @@ public abstract partial class gameCtroP : GameScene
         hintPosition = default;
     }
 
+    /// <summary>Opens the swipe tutorial on a new player's first level, in whichever look it is played.</summary>
+    /// <remarks>A player may change the look before the first swipe, and must meet the tutorial all the same.</remarks>
+    protected void ShowSwipeTutorialIfDue()
+    {
+        if (LevelManager.GetLatestLevel() <= 0 && !Prefs.Has(huaciYd.SeenKey) && !sucflag)
+        {
+            huaciYd.Open();
+        }
+    }
+
     /// <summary>Opens the first that is due of the tutorials and prompts at a level's start.</summary>
     private static void initGtj()
     {

@@ -19,11 +19,14 @@ public sealed class tishi : Component
     public static tishi single { get; private set; } = null!;
 
     /// <summary>Shows a toast for a moment.</summary>
-    public void setText(int type)
+    public void setText(int type) => Say(Texts.Get(str[type]));
+
+    /// <summary>Shows any text as a toast for a moment.</summary>
+    public void Say(string text)
     {
         Cangroup.KillTweens();
         Cangroup.Alpha = 1;
-        tex.Text = Texts.Get(str[type]);
+        tex.Text = text;
         Node.Active = true;
         ClearSpace.Place(Node);
         Cangroup.FadeTo(0, 0.5f).Delayed(1).OnComplete(() => Node.Active = false);

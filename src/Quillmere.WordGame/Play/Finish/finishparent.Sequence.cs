@@ -44,7 +44,7 @@ public abstract partial class finishparent
         suyenumText.Text = $"+{suyadd}";
         jindu.single.add(suyadd);
         suyeM.single.addsuye(suyadd, suyeaddP, FirstFlight);
-        return FirstFlight + suyadd * 0.1f + ArcMove.FlightSeconds;
+        return FirstFlight + suye.StepsFor(suyadd) * 0.1f + ArcMove.FlightSeconds;
     }
 
     private void GiveBonusCoins(float delay)

@@ -71,13 +71,11 @@ public abstract partial class finishparent : tanchuang
     public static void Open() => CreatPrefabsForName(Name);
 
     /// <summary>The leaves that a level is worth.</summary>
-    public static int initNum(int level) => level switch
-    {
-        < 10 => 1,
-        < 195 => 2,
-        < 955 => 3,
-        _ => 5,
-    };
+    /// <remarks>
+    /// The step that the count takes when the level is passed, so that the tree a player leaves is the tree that
+    /// the next launch counts again from the latest level, also at the levels where the count jumps.
+    /// </remarks>
+    public static int initNum(int level) => suye.CountFor(level + 1) - suye.CountFor(level);
 
     /// <summary>The next button.</summary>
     public void next()

@@ -23,11 +23,13 @@ public static class HintButtons
         var letterStyle = new TextStyle(52, look.Accent.Dark) { Wrap = false };
         hints.mulhintTran = new Node(
             "letter-hint slot",
-            look.BareButton("letter-hint", "ui/round", hints.mulhintbtn).Sized(Size).Silent().With(
+            look.BareButton("letter-hint", "ui/round", hints.mulhintbtn).Sized(Size).Silent()
+                .As(out var letterHint).With(
                 look.Plate("ui/rounded", 66, 66).At(0, 5),
                 Labels.Write(Words.None, letterStyle, 60, 66).Part(out hints.mulText).At(0, 6),
                 look.Art("fx/sparkle", 52).Tinted(Colour.Rgb(0xffe98a)).At(35, 40)),
             Cost(look, out hints.coinText, out hints.luckL)).Sized(Size).Hidden();
+        hints.LetterHintPress = letterHint.Require<ClickButton>();
         return hints;
     }
 

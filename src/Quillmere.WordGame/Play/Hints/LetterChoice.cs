@@ -18,12 +18,20 @@ public static class LetterChoice
         return [.. uses.Where(use => use.Count() == wanted).Select(use => use.Key)];
     }
 
-    /// <summary>A candidate at random, or, without any, the wheel letter that fills the most empty cells.</summary>
-    public static char Choose(string wheel, IEnumerable<string> words, Func<char, int> emptyCellsOf) =>
-        Candidates(wheel, words) switch
+    /// <summary>
+    /// A candidate at random, or, without any, the wheel letter that fills the most empty cells. Only a letter that
+    /// still has an empty cell is worth its price: none is offered once no letter has one.
+    /// </summary>
+    public static char? Choose(string wheel, IEnumerable<string> words, Func<char, int> emptyCellsOf)
+    {
+        var useful = Candidates(wheel, words).FindAll(letter => emptyCellsOf(letter) > 0);
+        var fillers = wheel.Where(letter => emptyCellsOf(letter) > 0).ToList();
+        return useful switch
         {
-            [] => wheel.Where(letter => words.Any(word => word.Contains(letter))).MaxBy(emptyCellsOf),
+            [] when fillers.Count == 0 => null,
+            [] => fillers.MaxBy(emptyCellsOf),
             [var only] => only,
             var several => several[Rng.Range(0, several.Count)],
         };
+    }
 }

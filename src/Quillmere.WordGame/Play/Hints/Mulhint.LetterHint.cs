@@ -51,8 +51,9 @@ public sealed partial class Mulhint
 
         coinnum = NewCelue.single.GetLetterHintsCoins(wheel.Length);
         replaceText(LetterHintButton);
-        seletkey = LetterChoice.Choose(wheel, Game.vstr, letter => PlacesOf(letter).Count(IsEmpty));
-        mulText.Text = seletkey.ToString();
+        LetterHintPress.Interactable = true;
+        seletkey = ' ';
+        KeepOfferUseful();
         Prefs.SetInt(PrefKeys.LetterHintLevel, NotUsed);
         isyd = firstTime;
         if (firstTime)
@@ -64,7 +65,8 @@ public sealed partial class Mulhint
     /// <summary>The letter-hint button.</summary>
     public void mulhintbtn()
     {
-        if (!btncanUse)
+        KeepOfferUseful();
+        if (!btncanUse || !LetterHintPress.Interactable)
         {
             return;
         }
@@ -96,7 +98,28 @@ public sealed partial class Mulhint
         {
             fhactionflag++;
         }
+
+        KeepOfferUseful();
     }
+
+    /// <summary>
+    /// Keeps the letter on offer one with an empty cell, as words and hints fill the grid, and greys the button once
+    /// no letter has one: the hint would otherwise take its price and fill nothing.
+    /// </summary>
+    private void KeepOfferUseful()
+    {
+        if (!btncanUse || !LetterHintPress.Interactable || PlacesOf(seletkey).Exists(IsEmpty))
+        {
+            return;
+        }
+
+        var letter = LetterChoice.Choose(Game.Level.levelBean.words, Game.vstr, EmptyCellsOf);
+        seletkey = letter ?? seletkey;
+        mulText.Text = seletkey.ToString();
+        LetterHintPress.Interactable = letter is not null;
+    }
+
+    private static int EmptyCellsOf(char letter) => PlacesOf(letter).Count(IsEmpty);
 
     private static ValueParent CellAt(point p) => Game.valuearr[p.x][p.y];
 

@@ -14,6 +14,9 @@ public sealed partial class Mulhint : Component
     /// <summary>The letter-hint button.</summary>
     public Node mulhintTran = null!;
 
+    /// <summary>What takes the letter-hint button's presses; greyed once the hint would fill nothing.</summary>
+    public Button LetterHintPress { get; set; } = null!;
+
     /// <summary>The letter on the letter-hint button.</summary>
     public Label mulText = null!;
 
@@ -48,6 +51,7 @@ public sealed partial class Mulhint : Component
     {
         fhKuang();
         hintaction(p, hintTran);
+        KeepOfferUseful();
         hintEndIsTrue();
         Game.jiluJINdu();
         FrogAndUFO.hint();

@@ -28,6 +28,9 @@ public static class KeyCountButton
             classic.buykeyCanv = slot.Add(new CanvasGroup());
         }
 
-        return slot.With(tag);
+        // Over the locked button, which takes no press itself, so that a press there is answered.
+        var answer = new ClickButton(game.LockedKeyCountsPressed) { Animated = false };
+        game.buykeyLocked = new Node("key-count locked", answer).Sized(button.Width).Hidden();
+        return slot.With(tag, game.buykeyLocked);
     }
 }

@@ -98,11 +98,12 @@ public sealed class jindu : Component
     private IEnumerator<Wait> CountUp(int leaves, int nextSpan)
     {
         yield return Wait.Seconds(0.8f);
-        for (; leaves > 0; leaves--)
+        for (int step = 1; step <= suye.StepsFor(leaves); step++)
         {
-            if (++ynum > yznum && suye.Grownum < suye.LastStage)
+            ynum += suye.ArrivedAfter(step, leaves) - suye.ArrivedAfter(step - 1, leaves);
+            if (ynum > yznum && suye.Grownum < suye.LastStage)
             {
-                (yznum, ynum) = (nextSpan, 1);
+                (ynum, yznum) = (ynum - yznum, nextSpan);
             }
 
             Show();

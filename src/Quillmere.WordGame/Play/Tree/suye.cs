@@ -5,6 +5,12 @@ public class suye : Component
 {
     public const int LastStage = SpriteLists.TreeStages;
 
+    /// <summary>
+    /// The most leaves that fly, or that the bar counts one by one: at the levels where the count jumps, a level
+    /// brings hundreds of leaves, which then arrive in as many bunches.
+    /// </summary>
+    public const int MostSteps = 12;
+
     /// <summary>The leaves at which each stage begins.</summary>
     private static readonly int[] levelnum =
     [
@@ -54,19 +60,27 @@ public class suye : Component
         return sso.nameSpriteDir[$"shu{Grownum:00}"];
     }
 
+    /// <summary>The leaves of a player whose latest level is the one given.</summary>
+    public static int CountFor(int latest) => latest switch
+    {
+        <= 10 => latest,
+        <= 35 => 2 * latest,
+        <= 195 => 2 * latest + 25,
+        <= 435 => 3 * latest + 150,
+        <= 955 => 3 * latest + 870,
+        _ => 5 * latest + 1560,
+    };
+
+    /// <summary>How many steps a number of leaves arrives in.</summary>
+    public static int StepsFor(int leaves) => Math.Min(leaves, MostSteps);
+
+    /// <summary>The leaves that have arrived after a number of the steps.</summary>
+    public static int ArrivedAfter(int step, int leaves) => leaves * step / Math.Max(StepsFor(leaves), 1);
+
     /// <summary>Works the leaves and the stage out from the latest level.</summary>
     public static void Recount()
     {
-        int level = LevelManager.GetLatestLevel();
-        num = level switch
-        {
-            <= 10 => level,
-            <= 35 => 2 * level,
-            <= 195 => 2 * level + 25,
-            <= 435 => 3 * level + 150,
-            <= 955 => 3 * level + 870,
-            _ => 5 * level + 1560,
-        };
+        num = CountFor(LevelManager.GetLatestLevel());
         Grownum = Grow();
     }
 

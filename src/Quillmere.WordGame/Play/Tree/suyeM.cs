@@ -6,7 +6,7 @@ public sealed class suyeM : suye
     /// <summary>The counter's leaf, where the flights end.</summary>
     public Node yeimage = null!;
 
-    /// <summary>The number shown while leaves arrive.</summary>
+    /// <summary>The number before the leaves that are arriving.</summary>
     private int _num;
 
     public static new suyeM single { get; private set; } = null!;
@@ -18,9 +18,9 @@ public sealed class suyeM : suye
     public void addsuye(int n, Node parent, float delay)
     {
         _num = num;
-        for (int leaf = 1; leaf <= n; leaf++)
+        for (int step = 1; step <= StepsFor(n); step++)
         {
-            StartRoutine(Fly(parent, delay + leaf * 0.1f));
+            StartRoutine(Fly(parent, delay + step * 0.1f, _num + ArrivedAfter(step, n)));
         }
 
         num += n;
@@ -32,12 +32,12 @@ public sealed class suyeM : suye
         single = this;
     }
 
-    private IEnumerator<Wait> Fly(Node parent, float delay)
+    private IEnumerator<Wait> Fly(Node parent, float delay, int arrived)
     {
         yield return Wait.Seconds(delay);
         yeArc.Instantiate<ArcMove>(parent).end = yeimage.WorldPosition.Xy();
         yield return Wait.Seconds(ArcMove.FlightSeconds);
-        Show(++_num);
+        Show(arrived);
         yeimage.KillTweens();
         yeimage.Scaled(1.3f).ScaleTo(1, 0.2f);
     }

@@ -21,6 +21,24 @@ public sealed class keyPosition
         suiji();
     }
 
+    /// <summary>Shuffles the places until at least one of them shows another letter than before.</summary>
+    /// <param name="letters">The letter that goes to each place, by the place's index.</param>
+    /// <remarks>
+    /// A plain shuffle of a small wheel often gives the order back, and swapping two equal letters shows nothing:
+    /// either way the player's press would seem to do nothing. A wheel of one letter has no other order.
+    /// </remarks>
+    public void ShuffleAway(IReadOnlyList<string> letters)
+    {
+        var before = position.Zip(letters).ToDictionary();
+        bool SameAsBefore() => position.Select((place, i) => before[place] == letters[i]).All(same => same);
+        bool canChange = letters.Distinct().Skip(1).Any();
+        do
+        {
+            suiji();
+        }
+        while (canChange && SameAsBefore());
+    }
+
     /// <summary>Shuffles the places.</summary>
     public void suiji()
     {

@@ -53,7 +53,7 @@ public sealed class huaciYd : Tutorial
         var guide = wheel.Add(new Node("guide"));
         Lift(guide);
         guide.With(xian1, xian2);
-        Lift(Kthemes.guixian.Node);
+        Lift(game is GameControl ? keyBtn.line.Node : Kthemes.guixian.Node);
         Lift(game.xText.Node);
         foreach (var key in keys)
         {

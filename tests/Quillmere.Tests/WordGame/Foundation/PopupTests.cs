@@ -44,6 +44,38 @@ public sealed class PopupTests
         Assert.Equal(["closed upper"], Events);
     });
 
+    /// <param name="frames">The frames between the clicks; none when both reach the game in the same frame.</param>
+    [Theory, InlineData(null, false), InlineData(0, false), InlineData(6, false), InlineData(12, false)]
+    [InlineData(6, true)]
+    public void TheSecondClickOfADoubleClickDoesNotActOnThePopupThatTheFirstOpened(int? frames, bool grows) =>
+        Fresh.Run(() =>
+        {
+            var game = Start();
+            var opener = ShareClass.zhepanl.Parent!.Add(new Node(
+                "opener", new Button(() => tanchuang.CreatPrefabsForName("upper", 0, appaction: grows))));
+            opener.At(0, 200).Sized(200).SendToBack();
+            var place = opener.ScreenBounds().Centre;
+
+            if (frames is int between)
+            {
+                game.Click(place);
+                game.Frames(between);
+                game.Click(place);
+            }
+            else
+            {
+                InputKind[] kinds = [InputKind.PointerDown, InputKind.PointerUp, InputKind.PointerDown, InputKind.PointerUp];
+                game.Send([.. kinds.Select(kind => new InputEvent(kind, place))]);
+            }
+
+            game.Wait(0.5f);
+            Assert.Equal(["upper"], tanchuang.tcNamelist);
+            Assert.Empty(Events);
+            game.Click(place);
+            game.Wait(0.5f);
+            Assert.Equal(["closed upper"], Events);
+        });
+
     [Fact]
     public void TheNamesStayAlignedWhateverClosesFirst() => Fresh.Run(() =>
     {

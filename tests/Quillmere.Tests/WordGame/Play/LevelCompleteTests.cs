@@ -24,7 +24,7 @@ public sealed class LevelCompleteTests
         game.Click(next);
         game.Back();
         game.Wait(1);
-        Assert.Equal((11, 11, 12), (ShareClass.guan, LevelManager.GetLatestLevel(), suye.num));
+        Assert.Equal((11, 11, 22), (ShareClass.guan, LevelManager.GetLatestLevel(), suye.num));
         Assert.Equal((0, 0), (game.Popups.Length, game.Found.Length));
         Assert.Equal(overlay, ShareClass.zhepanl.Require<Image>().Colour);
 
@@ -99,6 +99,38 @@ public sealed class LevelCompleteTests
             suye.Recount();
             Assert.Equal((leaves, stage), (suye.num, suye.Grownum));
         }
+    });
+
+    [Theory, InlineData(10, 12, 22), InlineData(21, 2, 44), InlineData(195, 323, 738), InlineData(955, 2605, 6340)]
+    public void TheTreeGrownInPlayIsTheTreeCountedAtTheNextLaunch(int level, int leaves, int count) => Fresh.Run(
+        () =>
+        {
+            var game = Launch.WordGame(Saves.AtLevel(level).With("hsales", 1), Levels(level));
+            game.OpenLevel();
+            game.Solve();
+            game.WaitUntil(() => game.Buttons.Contains("next"), 10);
+            game.Wait(4);
+            var popup = Stage.Find<finishparent>()!;
+            Assert.Equal(($"+{leaves}", $"{count}"), (popup.suyenumText.Text, suyeM.single.suyenum!.Text));
+            game.Tap("next");
+            game.Wait(1);
+            game.Quit();
+        },
+        () =>
+        {
+            Launch.WordGame(options: Levels(level));
+            Assert.Equal(count, suye.num);
+        });
+
+    /// <summary>The small levels where they reach, else the shipped ones.</summary>
+    private static RuntimeOptions? Levels(int level) => level < SmallLevels.Count ? SmallLevels.Options() : null;
+
+    [Fact]
+    public void ASkippedLevelGrowsTheTreeAsASolvedOne() => Fresh.Run(() =>
+    {
+        SmallLevels.Open(Saves.AtLevel(10).With("hsales", 1));
+        GameScene.single.skiplevel();
+        Assert.Equal(22, suye.num);
     });
 
     [Theory, InlineData(0, "en"), InlineData(1, "tr"), InlineData(2, "ru")]

@@ -19,22 +19,11 @@ internal static class SmallLevels
         return game;
     }
 
-    public static RuntimeOptions Options()
+    public static RuntimeOptions Options() => Options(Cart);
+
+    /// <summary>The same game, with another level in each place.</summary>
+    public static RuntimeOptions Options(LevelBean level)
     {
-        var level = new LevelBean
-        {
-            r = 5,
-            c = 3,
-            words = "CARTS",
-            p =
-            [
-                new() { p = "CAT" },
-                new() { p = "CART", d = 1 },
-                new() { p = "RAT", r = 2, d = 2 },
-                new() { p = "ACT", r = 2, c = 1, d = 1 },
-                new() { p = "TAR", r = 2, c = 2, d = 1 },
-            ],
-        };
         var file = new LevelFileBean { LevelItems = [.. Enumerable.Repeat(level, Count + 2)] };
         static byte[] ForEach(string line) =>
             Fixtures.Container(string.Join('\n', Enumerable.Range(0, Count + 2).Select(i => $"{i}-{line}")));
@@ -49,4 +38,24 @@ internal static class SmallLevels
             },
         };
     }
+
+    /// <summary>A level of one word across, whose wheel holds just its letters.</summary>
+    public static LevelBean OneWord(string word) =>
+        new() { r = 1, c = word.Length, words = word, p = [new() { p = word }] };
+
+    private static LevelBean Cart =>
+        new()
+        {
+            r = 5,
+            c = 3,
+            words = "CARTS",
+            p =
+            [
+                new() { p = "CAT" },
+                new() { p = "CART", d = 1 },
+                new() { p = "RAT", r = 2, d = 2 },
+                new() { p = "ACT", r = 2, c = 1, d = 1 },
+                new() { p = "TAR", r = 2, c = 2, d = 1 },
+            ],
+        };
 }

@@ -59,6 +59,23 @@ public sealed class SwipeTests
         Assert.Equal(["CART"], game.Found);
     });
 
+    [Theory, InlineData("CAT", 0), InlineData("TOO", 1), InlineData("TOO", 2)]
+    public void EveryShuffleShowsTheLettersInAnotherOrder(string wheel, int look) => Fresh.Run(() =>
+    {
+        var game = Launch.WordGame(Saves.AtLevel(12, look), SmallLevels.Options(SmallLevels.OneWord(wheel)));
+        game.OpenLevel();
+        static string Order() => string.Concat(
+            Play.keylist.OrderBy(key => MathF.Atan2(key.lastV.X, key.lastV.Y)).Select(key => key.tvalue));
+
+        for (int shuffle = 0; shuffle < 20; shuffle++)
+        {
+            string before = Order();
+            game.Tap("shuffle");
+            game.Wait(0.8f);
+            Assert.NotEqual(before, Order());
+        }
+    });
+
     [Fact]
     public void AKeyIsTakenWhenItIsCrossedButNotWhenItsCornerIsGrazed() => Fresh.Run(() =>
     {
@@ -86,7 +103,11 @@ public sealed class SwipeTests
             ("TAR", "Already", false, false),
         })
         {
+            var cells = Play.valuearr[4].Select(cell => cell.Node.ScreenBounds().Centre).ToArray();
             game.Swipe(word);
+            game.Frames(3);
+            bool moved = !cells.SequenceEqual(Play.valuearr[4].Select(cell => cell.Node.ScreenBounds().Centre));
+            Assert.Equal(sound == "Already", moved);
             Assert.Equal("Sound/SoundWord" + sound, game.Sounds[^1]);
             Assert.Equal((toast, shakes), (tishi.single.Node.Shown, Play.xText.rect.Shown));
 

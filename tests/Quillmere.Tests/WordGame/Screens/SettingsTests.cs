@@ -128,6 +128,19 @@ public sealed class SettingsTests
         }
     });
 
+    /// <summary>A change between the classic and a themed look is applied by the play scene of the new look.</summary>
+    [Theory, InlineData(1, "morning", "Start2"), InlineData(2, "sunset", "Start2"), InlineData(1, "classic", "Game")]
+    [InlineData(0, "morning", "Game2"), InlineData(0, "sunset", "Game2")]
+    public void ALookChosenAtHomeIsSeenAtHomeOrInTheLevel(int look, string card, string scene) => Fresh.Run(() =>
+    {
+        var game = Launch.WordGame(Saves.AtLevel(12, look));
+        game.Choose("settings", "theme", card, "ok");
+        game.Wait(1);
+        Assert.Equal((scene, 12), (Stage.SceneName, LevelManager.GetLatestLevel()));
+        Assert.Equal(Prefs.GetInt("Themetype"), SceneFrame.Current.Look.Theme);
+        Assert.False(ShareClass.IsOverlayShown);
+    });
+
     [Theory, InlineData(0, "Guan"), InlineData(1, "Start2")]
     public void ThePausePopupResumesOrQuits(int look, string scene) => Fresh.Run(() =>
     {

@@ -2,6 +2,7 @@ using Quillmere.Tests.WordGame.Play;
 using Quillmere.Tests.WordGame.Play.Assists;
 using Quillmere.WordGame.Play.Hints;
 using Quillmere.WordGame.Play.Wheel;
+using Quillmere.WordGame.Screens;
 using Quillmere.WordGame.Screens.Tutorials;
 using static Quillmere.Tests.WordGame.Play.Assists.AtTheBoard;
 
@@ -42,6 +43,32 @@ public sealed class TutorialTests
 
         game.OpenLevel();
         Assert.Empty(game.Popups);
+    });
+
+    [Theory, InlineData(0, null), InlineData(1, null), InlineData(2, null)]
+    [InlineData(1, "classic"), InlineData(0, "morning"), InlineData(1, "morning")]
+    public void ANewPlayerMeetsTheSwipeTutorialInEveryLook(int look, string? card) => Fresh.Run(() =>
+    {
+        var game = Launch.WordGame(Saves.AtLevel(0, look).Without(huaciYd.SeenKey));
+        if (card is not null)
+        {
+            game.Choose("settings", "theme", card, "ok");
+        }
+
+        if (Stage.SceneName == GameScenes.ThemedHome)
+        {
+            game.Choose("play");
+        }
+
+        game.Wait(1);
+        Assert.Equal([nameof(huaciYd)], game.Popups);
+        Assert.Contains(Texts.Format("HelpYd", 'N', 'O', 'T', "NOT"), ShownTexts);
+
+        game.Swipe("NOT");
+        game.Wait(1);
+        Assert.Equal(["NOT"], game.Found);
+        Assert.Empty(game.Popups);
+        Assert.All(Board.keylist, key => Assert.Same(Board.vkarry.keyPanl, key.Node.Parent));
     });
 
     [Fact]

@@ -81,9 +81,44 @@ public sealed class HintTests
     public void TheLetterHintOffersAWellUsedLetter(string wheel, string words, string expected) =>
         Assert.Equal(expected, string.Concat(LetterChoice.Candidates(wheel, words.Split(' '))));
 
-    [Fact]
-    public void WithoutACandidateTheLetterThatFillsMostIsOffered() =>
-        Assert.Equal('O', LetterChoice.Choose("NOONX", ["NOON"], letter => letter == 'N' ? 1 : 2));
+    /// <param name="empty">A letter for each empty cell that it has.</param>
+    [Theory]
+    [InlineData("NOONX", "NOO", 'O')]
+    [InlineData("CART", "CTT", 'T')]
+    [InlineData("CART", "CCR", 'C')]
+    [InlineData("CART", "", null)]
+    public void OnlyALetterThatFillsACellIsOffered(string wheel, string empty, char? offered)
+    {
+        string[] words = wheel == "CART" ? ["CAT", "ART", "RAT", "CART"] : ["NOON"];
+        Assert.Equal(offered, LetterChoice.Choose(wheel, words, letter => empty.Count(cell => cell == letter)));
+    }
+
+    [Theory, InlineData(0), InlineData(1)]
+    public void TheLetterHintOffersOnlyALetterThatStillFillsACell(int look) => Fresh.Run(
+        () =>
+        {
+            var game = Start(Saves.AtLevel(FullLevel, look, coins: 500));
+            char offered = Board.keylist.Select(key => key.tvalue[0])
+                .MinBy(letter => game.Words.Count(word => word.Contains(letter)));
+            Mulhint.single.seletkey = offered;
+            var filling = game.Words.Where(word => word.Contains(offered)).ToArray();
+            Array.ForEach(filling, game.Swipe);
+            game.Wait(1);
+            Assert.NotEqual(offered, Mulhint.single.seletkey);
+            Assert.Equal($"{Mulhint.single.seletkey}", Mulhint.single.mulText.Text);
+
+            int empty = Cells.Count(cell => !cell.IsFilled);
+            game.TapAndWait("letter-hint");
+            Assert.Equal(500 - NewCelue.single.GetLetterHintsCoins(Board.keylist.Count), game.Coins);
+            Assert.True(Cells.Count(cell => !cell.IsFilled) < empty);
+        },
+        () =>
+        {
+            var game = Start(Saves.AtLevel(FullLevel, look, coins: 500));
+            game.Solve();
+            Assert.False(Mulhint.single.LetterHintPress.Interactable);
+            Assert.Equal(500, game.Coins);
+        });
 
     [Theory, InlineData(0), InlineData(1)]
     public void TheHintButtonNudgesAnIdleOrFailingPlayer(int look) => Fresh.Run(() =>

@@ -1,3 +1,4 @@
+using Quillmere.WordGame.Play.Feedback;
 using Quillmere.WordGame.Play.Hints;
 using Quillmere.WordGame.Play.KeyCounts;
 using Quillmere.WordGame.Play.Skipping;
@@ -41,6 +42,22 @@ public sealed class KeyCountAndSkipTests
             Assert.All(Board.keylist, key => Assert.Equal(0, key.CountBubble.Scale.X));
             Assert.Contains("key-count", game.Buttons);
             game.Solve();
+        });
+
+    [Theory, InlineData(1, 12, -1, 17), InlineData(2, 15, -1, 17), InlineData(0, 17, 20, 21)]
+    public void APressOnTheLockedKeyCountsSaysWhenTheyOpen(int look, int level, int scheduled, int opens) =>
+        Fresh.Run(() =>
+        {
+            var game = Start(Saves.AtLevel(level, look).With(AssistKeys.KeyCountsFrom, scheduled));
+            Assert.DoesNotContain("key-count", game.Buttons);
+            game.Tap("key-count locked");
+            Assert.Equal(Texts.Format("KeyCountsOpenAt", opens), tishi.single.tex.Text);
+            Assert.True(tishi.single.Node.Shown);
+
+            Saves.AtLevel(opens - 1, look, coins: 500).Apply();
+            game.OpenLevel();
+            Assert.DoesNotContain("key-count locked", game.Buttons);
+            Assert.Contains("key-count", game.Buttons);
         });
 
     [Fact]

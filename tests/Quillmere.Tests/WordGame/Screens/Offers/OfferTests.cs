@@ -75,6 +75,25 @@ public sealed class OfferTests
         Assert.False(ShareClass.IsOverlayShown);
     });
 
+    [Theory, InlineData(0), InlineData(6), InlineData(12)]
+    public void ADoubleClickOnBuyLeavesThePaymentSheetToThePlayer(int frames) => Fresh.Run(() =>
+    {
+        var game = Launch.WordGame(Saves.AtLevel(26));
+        Spesale.open(true);
+        game.Wait(1);
+        var buy = Driver.ReachablePoint(Driver.Tappable().Single(node => node.TapName == "buy"))!.Value;
+        game.Click(buy);
+        game.Frames(frames);
+        game.Click(buy);
+        game.Wait(0.5f);
+        Assert.True(SystemSheet.AnyOpen);
+
+        int before = game.Coins;
+        game.Tap("confirm");
+        game.Wait(1);
+        Assert.Equal((false, before + chelue.speCoinNum), (SystemSheet.AnyOpen, game.Coins));
+    });
+
     [Fact]
     public void EveryOfferGrantsTheCoinsThatItShows() => Fresh.Run(() =>
     {
