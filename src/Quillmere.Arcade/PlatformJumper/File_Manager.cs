@@ -12,17 +12,14 @@ public sealed class File_Manager : Component
     /// <summary>The save file's full path; empty until a file manager has started.</summary>
     public static string File_Path { get; private set; } = "";
 
-    /// <summary>Reads the record. A file that cannot be decoded is set aside and gives the empty record.</summary>
+    /// <summary>Reads the record. A missing or empty file gives the empty record, and so does one that cannot be
+    /// decoded, which is set aside.</summary>
     public static void Get_Info()
     {
-        if (DataFiles.ReadText(FileName) is not { } text)
-        {
-            return;
-        }
-
-        var record = Decode(text);
+        var text = DataFiles.ReadText(FileName);
+        var record = text == null ? null : Decode(text);
         (Data_Manager.Player_Name, Data_Manager.Player_Hash, Data_Manager.High_Score) = record ?? ("", "", 0);
-        if (record == null)
+        if (text != null && record == null)
         {
             DataFiles.SetAside(FileName);
         }

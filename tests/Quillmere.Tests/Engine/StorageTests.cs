@@ -45,7 +45,9 @@ public class StorageTests
         File.WriteAllText(path, damage);
         Launch.Scene().Wait(1);
         Assert.Equal(70, Prefs.GetInt("coins"));
-        Assert.Equal(damage, File.ReadAllText(path + ".damaged-1"));
+        // An empty file holds nothing to keep, and it is not opened: a pipe looks the same.
+        var beside = path + ".damaged-1";
+        Assert.Equal(damage.Length > 0 ? damage : null, File.Exists(beside) ? File.ReadAllText(beside) : null);
         Assert.Contains("70", File.ReadAllText(path));
     });
 
