@@ -31,7 +31,7 @@ public sealed class RoomTests
             Assert.Equal(SideButtons.Count, placed.Length);
             foreach (var button in placed)
             {
-                var box = Drawn(button);
+                var box = Drawn.Around(button);
                 var nearest = Vector2.Clamp(centre, box.Min, box.Max);
                 Assert.True(Vector2.Distance(nearest, centre) > radius, $"{button.Name} is on the wheel at {window}");
                 Assert.True(visible.Contains(box.Min) && visible.Contains(box.Max), $"{button.Name} {box} leaves {visible} at {window}");
@@ -93,20 +93,5 @@ public sealed class RoomTests
     {
         var rim = valueKeyarry.single.keyPanl.Children[0].ScreenBounds();
         return (rim.Centre, rim.Width / 2);
-    }
-
-    /// <summary>Glows and shines, which may spill over a button's edge.</summary>
-    private static readonly HashSet<string> Light = ["sweep", "glow", "sparkles", "twinkles", "rays"];
-
-    /// <summary>The rectangle of everything drawn on a node and below it.</summary>
-    private static Rect Drawn(Node node)
-    {
-        var parts = new[] { node }.Concat(node.Everything<Component>().Select(part => part.Node))
-            .Where(part => part.Shown && !Light.Contains(part.Name))
-            .Where(part => part.Get<Image>() != null || part.Get<Label>() != null)
-            .Select(part => part.ScreenBounds()).ToArray();
-        return new Rect(
-            parts.Aggregate(Vector2.PositiveInfinity, (min, part) => Vector2.Min(min, part.Min)),
-            parts.Aggregate(Vector2.NegativeInfinity, (max, part) => Vector2.Max(max, part.Max)));
     }
 }
