@@ -5,6 +5,10 @@ namespace Quillmere.Tests.WordGame;
 /// <summary>Where things are drawn on the screen, for the tests of layouts.</summary>
 internal static class Drawn
 {
+    /// <summary>Window shapes from the narrowest to the widest, beyond both ends of the canvas's range.</summary>
+    public static readonly Vector2[] Windows =
+        [new(300, 1150), new(360, 800), new(608, 1080), new(720, 1280), new(1500, 600), new(2560, 1440)];
+
     /// <summary>Glows and shines, which may spill over a button's edge.</summary>
     private static readonly HashSet<string> Light = ["sweep", "glow", "sparkles", "twinkles", "rays"];
 
@@ -26,5 +30,61 @@ internal static class Drawn
         return new Rect(
             parts.Aggregate(Vector2.PositiveInfinity, (min, part) => Vector2.Min(min, part.Min)),
             parts.Aggregate(Vector2.NegativeInfinity, (max, part) => Vector2.Max(max, part.Max)));
+    }
+
+    /// <summary>
+    /// The faults of the texts under a node: a text that leaves its box, runs into a picture that it does not lie on,
+    /// or is cut off by a mask.
+    /// </summary>
+    public static IEnumerable<string> TextFaults(Node root)
+    {
+        var pictures = root.Everything<Image>()
+            .Where(image => image.Node.Shown && image.Sprite != null && !Light.Contains(image.Node.Name)).ToArray();
+        foreach (var label in root.Everything<Label>().Where(label => label.Node.Shown && label.Text.Length > 0))
+        {
+            var ink = Ink(label);
+            if (label.Layout.Overflows)
+            {
+                yield return $"'{label.Text}' leaves its box";
+            }
+
+            foreach (var picture in pictures.Where(picture => !IsWithin(picture.Node, label.Node)))
+            {
+                var box = picture.Node.ScreenBounds();
+                if (box.Overlaps(ink) && !Holds(box, ink))
+                {
+                    yield return $"'{label.Text}' {Brief(ink)} runs into {picture.Node.Name} {Brief(box)}";
+                }
+            }
+
+            for (var above = label.Node.Parent; above != null; above = above.Parent)
+            {
+                if (above.Get<Mask>() != null && !Holds(above.ScreenBounds(), ink))
+                {
+                    yield return $"'{label.Text}' is cut off by {above.Name}";
+                }
+            }
+        }
+    }
+
+    /// <summary>Whether a rectangle holds another whole, give or take half a pixel.</summary>
+    public static bool Holds(Rect outer, Rect inner) =>
+        inner.Min.X >= outer.Min.X - 0.5f && inner.Min.Y >= outer.Min.Y - 0.5f &&
+        inner.Max.X <= outer.Max.X + 0.5f && inner.Max.Y <= outer.Max.Y + 0.5f;
+
+    /// <summary>A rectangle in whole pixels, for a message.</summary>
+    public static string Brief(Rect box) => $"({box.Min.X:0},{box.Min.Y:0})-({box.Max.X:0},{box.Max.Y:0})";
+
+    private static bool IsWithin(Node node, Node ancestor)
+    {
+        for (var above = node; above != null; above = above.Parent)
+        {
+            if (above == ancestor)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 }

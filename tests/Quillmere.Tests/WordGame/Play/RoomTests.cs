@@ -9,10 +9,6 @@ namespace Quillmere.Tests.WordGame.Play;
 
 public sealed class RoomTests
 {
-    /// <summary>Window shapes from the narrowest to the widest, beyond both ends of the canvas's range.</summary>
-    private static readonly Vector2[] Windows =
-        [new(300, 1150), new(360, 800), new(608, 1080), new(720, 1280), new(1500, 600), new(2560, 1440)];
-
     /// <summary>Pixels kept free at the canvas's sides.</summary>
     private const float Edge = 2;
 
@@ -20,7 +16,7 @@ public sealed class RoomTests
     public void TheSideButtonsAndTheirTagsKeepOffTheWheelAndInsideTheScreen() => Fresh.Run(() =>
     {
         var game = AtTheBoard.Start(Saves.AtLevel(26));
-        foreach (var window in Windows)
+        foreach (var window in Drawn.Windows)
         {
             Screen.Resize(window);
             game.Frames(3);
@@ -45,7 +41,7 @@ public sealed class RoomTests
         var game = AtTheBoard.Start(Saves.AtLevel(0).Without(huaciYd.SeenKey));
         game.Wait(1);
         var bubble = Stage.Find<huaciYd>()!.Node.Children[^2];
-        foreach (var window in Windows)
+        foreach (var window in Drawn.Windows)
         {
             Screen.Resize(window);
             game.Frames(30);
@@ -55,7 +51,7 @@ public sealed class RoomTests
         game.Swipe(game.Words.First(word => word.Length == 3));
         game.Wait(1);
         game.OpenLevel(26);
-        foreach (var window in Windows)
+        foreach (var window in Drawn.Windows)
         {
             Screen.Resize(window);
             game.Frames(3);
