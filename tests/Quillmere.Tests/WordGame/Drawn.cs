@@ -13,20 +13,30 @@ internal static class Drawn
     private static readonly HashSet<string> Light = ["sweep", "glow", "sparkles", "twinkles", "rays"];
 
     /// <summary>The rectangle that a label's letters take on the screen.</summary>
-    public static Rect Ink(Label label)
+    public static Rect Ink(Label label) => InkIn(label).Transformed(label.Node.ScreenMatrix());
+
+    /// <summary>The rectangle that a label's letters take in the space of its parent.</summary>
+    public static Rect InkOnParent(Label label) => InkIn(label).Transformed(label.Node.LocalMatrix.Flat());
+
+    private static Rect InkIn(Label label)
     {
         var (size, align) = (label.Layout.Size, label.Style.Align);
         var corner = label.Node.Bounds.PointAt(align) - size * align;
-        return new Rect(corner, corner + size).Transformed(label.Node.ScreenMatrix());
+        return new Rect(corner, corner + size);
     }
 
     /// <summary>The rectangle of everything drawn on a node and below it, glows left out.</summary>
     public static Rect Around(Node node)
     {
-        var parts = new[] { node }.Concat(node.Everything<Component>().Select(part => part.Node))
+        return Around(new[] { node }.Concat(node.Everything<Component>().Select(part => part.Node))
             .Where(part => part.Shown && !Light.Contains(part.Name))
             .Where(part => part.Get<Image>() != null || part.Get<Label>() != null)
-            .Select(part => part.ScreenBounds()).ToArray();
+            .Select(part => part.ScreenBounds()).ToArray());
+    }
+
+    /// <summary>The rectangle around rectangles.</summary>
+    public static Rect Around(Rect[] parts)
+    {
         return new Rect(
             parts.Aggregate(Vector2.PositiveInfinity, (min, part) => Vector2.Min(min, part.Min)),
             parts.Aggregate(Vector2.NegativeInfinity, (max, part) => Vector2.Max(max, part.Max)));
@@ -34,7 +44,7 @@ internal static class Drawn
 
     /// <summary>
     /// The faults of the texts under a node: a text that leaves its box, runs into a picture that it does not lie on,
-    /// or is cut off by a mask.
+    /// or is cut off by a mask. A picture under the one that a text lies on is hidden there, and counts for nothing.
     /// </summary>
     public static IEnumerable<string> TextFaults(Node root)
     {
@@ -48,10 +58,12 @@ internal static class Drawn
                 yield return $"'{label.Text}' leaves its box";
             }
 
-            foreach (var picture in pictures.Where(picture => !IsWithin(picture.Node, label.Node)))
+            var others = pictures.Where(picture => !IsWithin(picture.Node, label.Node)).ToArray();
+            int backing = Array.FindLastIndex(others, picture => Holds(picture.Node.ScreenBounds(), ink));
+            foreach (var picture in others.Skip(backing + 1))
             {
                 var box = picture.Node.ScreenBounds();
-                if (box.Overlaps(ink) && !Holds(box, ink))
+                if (box.Overlaps(ink))
                 {
                     yield return $"'{label.Text}' {Brief(ink)} runs into {picture.Node.Name} {Brief(box)}";
                 }
