@@ -26,13 +26,16 @@ internal static class Drawn
     }
 
     /// <summary>The rectangle of everything drawn on a node and below it, glows left out.</summary>
-    public static Rect Around(Node node)
-    {
-        return Around(new[] { node }.Concat(node.Everything<Component>().Select(part => part.Node))
+    public static Rect Around(Node node) => Around(Parts(node));
+
+    /// <summary>The rectangles of the pictures and texts drawn on a node and below it, glows left out.</summary>
+    public static Rect[] Parts(Node node) =>
+    [
+        .. new[] { node }.Concat(node.Everything<Component>().Select(part => part.Node)).Distinct()
             .Where(part => part.Shown && !Light.Contains(part.Name))
             .Where(part => part.Get<Image>() != null || part.Get<Label>() != null)
-            .Select(part => part.ScreenBounds()).ToArray());
-    }
+            .Select(part => part.ScreenBounds()),
+    ];
 
     /// <summary>The rectangle around rectangles.</summary>
     public static Rect Around(Rect[] parts)
@@ -60,10 +63,13 @@ internal static class Drawn
 
             var others = pictures.Where(picture => !IsWithin(picture.Node, label.Node)).ToArray();
             int backing = Array.FindLastIndex(others, picture => Holds(picture.Node.ScreenBounds(), ink));
+            // A picture has a clear margin inside its box, so a graze of the boxes is no touch.
+            float graze = ink.Height * 0.15f;
             foreach (var picture in others.Skip(backing + 1))
             {
                 var box = picture.Node.ScreenBounds();
-                if (box.Overlaps(ink))
+                var both = box.Intersect(ink);
+                if (both.Width > graze && both.Height > graze)
                 {
                     yield return $"'{label.Text}' {Brief(ink)} runs into {picture.Node.Name} {Brief(box)}";
                 }

@@ -12,28 +12,73 @@ public sealed class RoomTests
     /// <summary>Pixels kept free at the canvas's sides.</summary>
     private const float Edge = 2;
 
-    [Fact]
-    public void TheSideButtonsAndTheirTagsKeepOffTheWheelAndInsideTheScreen() => Fresh.Run(() =>
+    [Theory, InlineData(0), InlineData(1)]
+    public void TheSideButtonsAndTheirTagsHaveRoomInEveryLanguageAndWindow(int look) => Fresh.Run(() =>
     {
-        var game = AtTheBoard.Start(Saves.AtLevel(26));
-        foreach (var window in Drawn.Windows)
+        var game = AtTheBoard.Start(Saves.AtLevel(26, look));
+        var faults = new SortedSet<string>();
+        foreach (string language in GameLanguages.Codes)
         {
-            Screen.Resize(window);
-            game.Frames(3);
-            var (centre, radius) = Wheel();
-            var canvas = SceneFrame.Current.Background.Node.ScreenBounds();
-            var visible = new Rect(new(canvas.Min.X + Edge, float.MinValue), new(canvas.Max.X - Edge, float.MaxValue));
-            var placed = Driver.Tappable().Where(node => SideButtons.Contains(node.TapName)).Select(Placed).ToArray();
-            Assert.Equal(SideButtons.Count, placed.Length);
-            foreach (var button in placed)
+            ShareClass.languageNow = GameLanguages.IndexOf(language);
+            game.OpenLevel(26);
+            foreach (var window in Drawn.Windows)
             {
-                var box = Drawn.Around(button);
-                var nearest = Vector2.Clamp(centre, box.Min, box.Max);
-                Assert.True(Vector2.Distance(nearest, centre) > radius, $"{button.Name} is on the wheel at {window}");
-                Assert.True(visible.Contains(box.Min) && visible.Contains(box.Max), $"{button.Name} {box} leaves {visible} at {window}");
+                Screen.Resize(window);
+                game.Frames(3);
+                faults.UnionWith(SideFaults().Select(fault => $"{language} {window}: {fault}"));
             }
         }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
     });
+
+    /// <summary>
+    /// What is too tight around the wheel: a side button or its tag on the rim, off the screen or on another button,
+    /// or a text of theirs that does not fit.
+    /// </summary>
+    private static IEnumerable<string> SideFaults()
+    {
+        var (centre, radius) = Wheel();
+        var canvas = SceneFrame.Current.Background.Node.ScreenBounds();
+        var visible = new Rect(canvas.Min + new Vector2(Edge), canvas.Max - new Vector2(Edge));
+        var board = Stage.Find<GameMatch>()!.valueP.ScreenBounds();
+        var placed = Driver.Tappable().Where(node => SideButtons.Contains(node.TapName)).Select(Placed).ToArray();
+        if (placed.Length != SideButtons.Count)
+        {
+            yield return $"{placed.Length} side buttons";
+        }
+
+        var parts = placed.Select(Drawn.Parts).ToArray();
+        foreach (var (button, own) in placed.Zip(parts))
+        {
+            var near = own.Select(part => Vector2.Distance(Vector2.Clamp(centre, part.Min, part.Max), centre)).Min();
+            if (near <= radius + Edge)
+            {
+                yield return $"{button.Name} is {near - radius:0.0} px off the wheel";
+            }
+
+            var box = Drawn.Around(own);
+            if (!Drawn.Holds(visible, box))
+            {
+                yield return $"{button.Name} {Drawn.Brief(box)} leaves {Drawn.Brief(visible)}";
+            }
+
+            if (parts.Any(other => other != own && other.Any(part => own.Any(part.Overlaps))))
+            {
+                yield return $"{button.Name} {Drawn.Brief(box)} is on another button";
+            }
+
+            if (own.Any(board.Overlaps))
+            {
+                yield return $"{button.Name} {Drawn.Brief(box)} is on the board {Drawn.Brief(board)}";
+            }
+
+            foreach (string fault in Drawn.TextFaults(button))
+            {
+                yield return $"{button.Name}: {fault}";
+            }
+        }
+    }
 
     [Fact]
     public void TheToastAndTheSwipeBubbleCoverNoCellAndNoKey() => Fresh.Run(() =>
