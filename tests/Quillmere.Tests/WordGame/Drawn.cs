@@ -9,6 +9,16 @@ internal static class Drawn
     public static readonly Vector2[] Windows =
         [new(300, 1150), new(360, 800), new(608, 1080), new(720, 1280), new(1500, 600), new(2560, 1440)];
 
+    /// <summary>Switches the game to each language in turn, and names it.</summary>
+    public static IEnumerable<string> EveryLanguage()
+    {
+        foreach (string language in GameLanguages.Codes)
+        {
+            ShareClass.languageNow = GameLanguages.IndexOf(language);
+            yield return language;
+        }
+    }
+
     /// <summary>Glows and shines, which may spill over a button's edge.</summary>
     private static readonly HashSet<string> Light = ["sweep", "glow", "sparkles", "twinkles", "rays"];
 

@@ -17,9 +17,8 @@ public sealed class RoomTests
     {
         var game = AtTheBoard.Start(Saves.AtLevel(26, look));
         var faults = new SortedSet<string>();
-        foreach (string language in GameLanguages.Codes)
+        foreach (string language in Drawn.EveryLanguage())
         {
-            ShareClass.languageNow = GameLanguages.IndexOf(language);
             game.OpenLevel(26);
             foreach (var window in Drawn.Windows)
             {

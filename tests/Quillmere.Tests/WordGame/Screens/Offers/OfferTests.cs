@@ -81,9 +81,8 @@ public sealed class OfferTests
     {
         var game = Launch.WordGame(Saves.AtLevel(26, look));
         var faults = new SortedSet<string>();
-        foreach (string language in GameLanguages.Codes)
+        foreach (string language in Drawn.EveryLanguage())
         {
-            ShareClass.languageNow = GameLanguages.IndexOf(language);
             Spesale.open(false);
             game.Wait(1);
             var offer = Assert.IsType<Spesale>(tanchuang.nowPopup);

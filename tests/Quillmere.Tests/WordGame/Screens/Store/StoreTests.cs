@@ -139,9 +139,8 @@ public sealed class StoreTests
             },
         ];
         var faults = new SortedSet<string>();
-        foreach (string language in GameLanguages.Codes)
+        foreach (string language in Drawn.EveryLanguage())
         {
-            ShareClass.languageNow = GameLanguages.IndexOf(language);
             foreach (var (mode, index) in modes.Select((mode, index) => (mode, index)))
             {
                 mode();
