@@ -125,7 +125,8 @@ public sealed class RoomTests
         var game = GameScene.single;
         var cells = game.valuearr.SelectMany(word => word).Select(cell => cell.Node.ScreenBounds());
         var keys = game.keylist.Where(key => key.Node.Shown).Select(key => key.Node.ScreenBounds());
-        Assert.All(cells.Concat(keys), part => Assert.False(part.Overlaps(message), $"{part} under {message} at {window}"));
+        Assert.All(
+            cells.Concat(keys), part => Assert.False(part.Overlaps(message), $"{part} under {message} at {window}"));
     }
 
     /// <summary>The wheel's disc on the screen.</summary>

@@ -98,7 +98,8 @@ public sealed class OfferTests
                 var face = Rect.Around(rosette.Bounds.Centre, rosette.Bounds.Size * 0.7f);
                 if (inks.Any(ink => MathF.Abs(ink.Centre.Y - inks[0].Centre.Y) > 1) || !Drawn.Holds(face, bonus))
                 {
-                    faults.Add($"{where}: the bonus {string.Join(' ', inks.Select(Drawn.Brief))} in {Drawn.Brief(face)}");
+                    string bonusInks = string.Join(' ', inks.Select(Drawn.Brief));
+                    faults.Add($"{where}: the bonus {bonusInks} in {Drawn.Brief(face)}");
                 }
             }
 
