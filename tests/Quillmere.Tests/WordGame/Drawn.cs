@@ -1,3 +1,4 @@
+using System.Globalization;
 using Quillmere.WordGame.Kit;
 
 namespace Quillmere.Tests.WordGame;
@@ -101,7 +102,8 @@ internal static class Drawn
         inner.Max.X <= outer.Max.X + 0.5f && inner.Max.Y <= outer.Max.Y + 0.5f;
 
     /// <summary>A rectangle in whole pixels, for a message.</summary>
-    public static string Brief(Rect box) => $"({box.Min.X:0},{box.Min.Y:0})-({box.Max.X:0},{box.Max.Y:0})";
+    public static string Brief(Rect box) =>
+        string.Create(CultureInfo.InvariantCulture, $"({box.Min.X:0},{box.Min.Y:0})-({box.Max.X:0},{box.Max.Y:0})");
 
     private static bool IsWithin(Node node, Node ancestor)
     {

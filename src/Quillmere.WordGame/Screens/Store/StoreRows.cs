@@ -9,8 +9,8 @@ internal static class StoreRows
     private const float Height = 168;
     private const float PileX = -372;
 
-    // The texts' boxes end where a rosette's begins, so that the longest "extra" line shrinks before it meets one;
-    // the rosette keeps as clear of the no-ads mark.
+    // The texts' boxes end where a rosette begins, so that the longest "extra" line shrinks before it meets one,
+    // and the rosette ends before the no-ads mark.
     private const float TextX = -168;
     private const float TextWidth = 200;
     private const float RosetteX = 24;
