@@ -20,7 +20,8 @@ public sealed class MenuShots : IShots
         new("menu-update", ShowUpdate),
         new("menu-whats-new", ShowWhatsNew),
         new("menu-chapters", ShowChapters),
-        new("menu-levels", ShowLevels),
+        new("menu-levels", game => ShowLevels(game, "chapter4")),
+        new("menu-levels-first", ShowFirstLevels),
         new("menu-settings", game => Tap(game, "settings")),
         new("menu-settings-no-mail", game => Tap(game, "settings", "contact")),
         new("menu-pause", game => Tap(game, "play", "pause")),
@@ -91,13 +92,24 @@ public sealed class MenuShots : IShots
         game.Wait(0.6f);
     }
 
-    private static void ShowLevels(Driver game)
+    private static void ShowLevels(Driver game, string chapter)
     {
         ShowChapters(game);
-        game.Tap("chapter4");
+        game.Tap(chapter);
         game.Frames(2);
         game.Wheel(2);
         game.Wait(1);
+    }
+
+    private static void ShowFirstLevels(Driver game)
+    {
+        // A new player's list: the first level to play, the others locked.
+        int latest = LevelManager.GetLatestLevel();
+        LevelManager.SetLatestLevel(0);
+        ShareClass.Pack = 0;
+        game.Open(Classic ? GameScenes.ClassicLevels : GameScenes.ThemedLevels);
+        game.Wait(1);
+        LevelManager.SetLatestLevel(latest);
     }
 
     private static void SwitchLookInPlay(Driver game)

@@ -5,11 +5,17 @@ internal static class OfferPopups
 {
     private static readonly Colour Red = Colour.Rgb(0xe8384c);
 
+    // The bonus reads "+NNN%" on one line across the rosette: the number ends where the sign begins, so that the
+    // pair is centred for three digits of the same width.
+    private const float BonusSize = 46;
+    private const float BonusSplit = 35;
+    private const float BonusHalfWidth = 74;
+
     public static Node SpecialOffer()
     {
         var look = Look.Current;
         var offer = new Spesale { oldf = look.IsClassic };
-        var bonusStyle = new TextStyle(52, Colour.White) { Wrap = false };
+        var bonusStyle = new TextStyle(BonusSize, Colour.White) { Wrap = false };
         var oldStyle = look.TitleStyle(54) with { Colour = look.SoftInk };
         return look.Panel(
             900, 1280,
@@ -19,8 +25,10 @@ internal static class OfferPopups
             look.Art("store/coins-7", 450, 394).At(0, 270),
             look.Twinkles(520, 340, 7).At(0, 260).As(out offer.lizi),
             look.Art("ui/rosette", 220).Rotated(-10).At(275, 390).With(
-                Labels.Write(Words.None, bonusStyle, 140, 64).Part(out offer.youhui).At(0, 22),
-                Labels.Write(Words.Plain("%"), bonusStyle, 140, 64).At(0, -30)),
+                Labels.Write(Words.None, bonusStyle, BonusHalfWidth + BonusSplit, 64).Aligned(Anchor.Right)
+                    .Part(out offer.youhui).At((BonusSplit - BonusHalfWidth) / 2, 0),
+                Labels.Write(Words.Plain("%"), bonusStyle, BonusHalfWidth - BonusSplit, 64).LeftAligned()
+                    .At((BonusSplit + BonusHalfWidth) / 2, 0)),
             Pictures.Art(null, 190).Part(out offer.adobj).Rotated(10).At(-285, 390),
             look.CoinAmount(out offer.coin).At(0, 0),
             look.Body(Words.None, 740, 150, 44).Part(out offer.tishi).At(0, -160),

@@ -8,8 +8,13 @@ internal static class StoreRows
 
     private const float Height = 168;
     private const float PileX = -372;
-    private const float TextX = -162;
-    private const float TextWidth = 212;
+
+    // The texts' boxes end where a rosette begins, so that the longest "extra" line shrinks before it meets one,
+    // and the rosette ends before the no-ads mark.
+    private const float TextX = -168;
+    private const float TextWidth = 200;
+    private const float RosetteX = 24;
+    private const float RosetteSize = 144;
 
     private static readonly Colour OfferEdge = Colour.Rgb(0x3c1470);
     private static readonly Colour Gold = Colour.Rgb(0xffe678);
@@ -55,7 +60,7 @@ internal static class StoreRows
 
     /// <summary>Puts a place for a rosette on a row.</summary>
     public static Node AddRosette(this Node row, out Image rosette) =>
-        row.Add(Pictures.Art(null, 160).Part(out rosette).Rotated(10).At(22, 2));
+        row.Add(Pictures.Art(null, RosetteSize).Part(out rosette).Rotated(10).At(RosetteX, 2));
 
     /// <summary>Lets a row's pile of coins sparkle.</summary>
     public static Node AddSparkles(this Node row, Look look) => row.Add(look.Twinkles(170, 110, 4).At(PileX, 0));

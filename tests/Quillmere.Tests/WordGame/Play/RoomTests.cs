@@ -9,35 +9,75 @@ namespace Quillmere.Tests.WordGame.Play;
 
 public sealed class RoomTests
 {
-    /// <summary>Window shapes from the narrowest to the widest, beyond both ends of the canvas's range.</summary>
-    private static readonly Vector2[] Windows =
-        [new(300, 1150), new(360, 800), new(608, 1080), new(720, 1280), new(1500, 600), new(2560, 1440)];
-
     /// <summary>Pixels kept free at the canvas's sides.</summary>
     private const float Edge = 2;
 
-    [Fact]
-    public void TheSideButtonsAndTheirTagsKeepOffTheWheelAndInsideTheScreen() => Fresh.Run(() =>
+    [Theory, InlineData(0), InlineData(1)]
+    public void TheSideButtonsAndTheirTagsHaveRoomInEveryLanguageAndWindow(int look) => Fresh.Run(() =>
     {
-        var game = AtTheBoard.Start(Saves.AtLevel(26));
-        foreach (var window in Windows)
+        var game = AtTheBoard.Start(Saves.AtLevel(26, look));
+        var faults = new SortedSet<string>();
+        foreach (string language in Drawn.EveryLanguage())
         {
-            Screen.Resize(window);
-            game.Frames(3);
-            var (centre, radius) = Wheel();
-            var canvas = SceneFrame.Current.Background.Node.ScreenBounds();
-            var visible = new Rect(new(canvas.Min.X + Edge, float.MinValue), new(canvas.Max.X - Edge, float.MaxValue));
-            var placed = Driver.Tappable().Where(node => SideButtons.Contains(node.TapName)).Select(Placed).ToArray();
-            Assert.Equal(SideButtons.Count, placed.Length);
-            foreach (var button in placed)
+            game.OpenLevel(26);
+            foreach (var window in Drawn.Windows)
             {
-                var box = Drawn(button);
-                var nearest = Vector2.Clamp(centre, box.Min, box.Max);
-                Assert.True(Vector2.Distance(nearest, centre) > radius, $"{button.Name} is on the wheel at {window}");
-                Assert.True(visible.Contains(box.Min) && visible.Contains(box.Max), $"{button.Name} {box} leaves {visible} at {window}");
+                Screen.Resize(window);
+                game.Frames(3);
+                faults.UnionWith(SideFaults().Select(fault => $"{language} {window}: {fault}"));
             }
         }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
     });
+
+    /// <summary>
+    /// What is too tight around the wheel: a side button or its tag on the rim, off the screen or on another button,
+    /// or a text of theirs that does not fit.
+    /// </summary>
+    private static IEnumerable<string> SideFaults()
+    {
+        var (centre, radius) = Wheel();
+        var canvas = SceneFrame.Current.Background.Node.ScreenBounds();
+        var visible = new Rect(canvas.Min + new Vector2(Edge), canvas.Max - new Vector2(Edge));
+        var board = Stage.Find<GameMatch>()!.valueP.ScreenBounds();
+        var placed = Driver.Tappable().Where(node => SideButtons.Contains(node.TapName)).Select(Placed).ToArray();
+        if (placed.Length != SideButtons.Count)
+        {
+            yield return $"{placed.Length} side buttons";
+        }
+
+        var parts = placed.Select(Drawn.Parts).ToArray();
+        foreach (var (button, own) in placed.Zip(parts))
+        {
+            var near = own.Select(part => Vector2.Distance(Vector2.Clamp(centre, part.Min, part.Max), centre)).Min();
+            if (near <= radius + Edge)
+            {
+                yield return $"{button.Name} is {near - radius:0.0} px off the wheel";
+            }
+
+            var box = Drawn.Around(own);
+            if (!Drawn.Holds(visible, box))
+            {
+                yield return $"{button.Name} {Drawn.Brief(box)} leaves {Drawn.Brief(visible)}";
+            }
+
+            if (parts.Any(other => other != own && other.Any(part => own.Any(part.Overlaps))))
+            {
+                yield return $"{button.Name} {Drawn.Brief(box)} is on another button";
+            }
+
+            if (own.Any(board.Overlaps))
+            {
+                yield return $"{button.Name} {Drawn.Brief(box)} is on the board {Drawn.Brief(board)}";
+            }
+
+            foreach (string fault in Drawn.TextFaults(button))
+            {
+                yield return $"{button.Name}: {fault}";
+            }
+        }
+    }
 
     [Fact]
     public void TheToastAndTheSwipeBubbleCoverNoCellAndNoKey() => Fresh.Run(() =>
@@ -45,7 +85,7 @@ public sealed class RoomTests
         var game = AtTheBoard.Start(Saves.AtLevel(0).Without(huaciYd.SeenKey));
         game.Wait(1);
         var bubble = Stage.Find<huaciYd>()!.Node.Children[^2];
-        foreach (var window in Windows)
+        foreach (var window in Drawn.Windows)
         {
             Screen.Resize(window);
             game.Frames(30);
@@ -55,7 +95,7 @@ public sealed class RoomTests
         game.Swipe(game.Words.First(word => word.Length == 3));
         game.Wait(1);
         game.OpenLevel(26);
-        foreach (var window in Windows)
+        foreach (var window in Drawn.Windows)
         {
             Screen.Resize(window);
             game.Frames(3);
@@ -85,7 +125,8 @@ public sealed class RoomTests
         var game = GameScene.single;
         var cells = game.valuearr.SelectMany(word => word).Select(cell => cell.Node.ScreenBounds());
         var keys = game.keylist.Where(key => key.Node.Shown).Select(key => key.Node.ScreenBounds());
-        Assert.All(cells.Concat(keys), part => Assert.False(part.Overlaps(message), $"{part} under {message} at {window}"));
+        Assert.All(
+            cells.Concat(keys), part => Assert.False(part.Overlaps(message), $"{part} under {message} at {window}"));
     }
 
     /// <summary>The wheel's disc on the screen.</summary>
@@ -93,20 +134,5 @@ public sealed class RoomTests
     {
         var rim = valueKeyarry.single.keyPanl.Children[0].ScreenBounds();
         return (rim.Centre, rim.Width / 2);
-    }
-
-    /// <summary>Glows and shines, which may spill over a button's edge.</summary>
-    private static readonly HashSet<string> Light = ["sweep", "glow", "sparkles", "twinkles", "rays"];
-
-    /// <summary>The rectangle of everything drawn on a node and below it.</summary>
-    private static Rect Drawn(Node node)
-    {
-        var parts = new[] { node }.Concat(node.Everything<Component>().Select(part => part.Node))
-            .Where(part => part.Shown && !Light.Contains(part.Name))
-            .Where(part => part.Get<Image>() != null || part.Get<Label>() != null)
-            .Select(part => part.ScreenBounds()).ToArray();
-        return new Rect(
-            parts.Aggregate(Vector2.PositiveInfinity, (min, part) => Vector2.Min(min, part.Min)),
-            parts.Aggregate(Vector2.NegativeInfinity, (max, part) => Vector2.Max(max, part.Max)));
     }
 }

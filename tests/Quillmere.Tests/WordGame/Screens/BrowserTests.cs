@@ -1,4 +1,7 @@
+using Quillmere.WordGame.Kit;
 using Quillmere.WordGame.Screens.Browser;
+using Quillmere.WordGame.Screens.Browser.Classic;
+using Quillmere.WordGame.Screens.Browser.Themed;
 using static Quillmere.Tests.WordGame.Screens.Menus;
 
 namespace Quillmere.Tests.WordGame.Screens;
@@ -78,4 +81,56 @@ public sealed class BrowserTests
         Assert.Equal(ShareClass.Packnum, seen.Count);
         Assert.Equal([198, 199], Stage.FindAll<GroupPanel>()[^1].pagel.Where(t => t.Node.Shown).Select(t => t.page));
     });
+
+    [Theory, InlineData("Guan"), InlineData("Guan2")]
+    public void TheRowsOfALevelListLineUpAndTheirTextsFit(string scene) => Fresh.Run(() =>
+    {
+        var game = Launch.WordGame(Saves.AtLevel(0));
+        foreach (var (latest, pack) in ((int, int)[])[(0, 0), (2, 0), (40, 0), (0, 2), (27, 3)])
+        {
+            Open(game, scene, latest, pack);
+            AssertLinedUp($"{latest} {pack}");
+        }
+
+        var faults = new SortedSet<string>();
+        foreach (string language in Drawn.EveryLanguage())
+        {
+            Open(game, scene, 0, 0);
+            foreach (var window in Drawn.Windows)
+            {
+                Screen.Resize(window);
+                game.Frames(2);
+                AssertLinedUp($"{language} {window}");
+                faults.UnionWith(Drawn.TextFaults(List.cont).Select(fault => $"{language} {window}: {fault}"));
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    });
+
+    private static void Open(Driver game, string scene, int latest, int pack)
+    {
+        LevelManager.SetLatestLevel(latest);
+        ShareClass.Pack = pack;
+        game.Open(scene);
+        game.Wait(0.5f);
+    }
+
+    /// <summary>Asserts that the rows' frames, marks and names begin and end alike.</summary>
+    private static void AssertLinedUp(string where)
+    {
+        var frames = Stage.FindAll<theme_gL>().SelectMany(row => (Node[])[row.xian, row.dangqIm])
+            .Concat(Stage.FindAll<Guanlevel>().Select(button => button.Node))
+            .Where(frame => frame.Shown).Select(frame => Across(frame.ScreenBounds())).ToArray();
+        var marks = Stage.FindAll<theme_gL>().Select(row => (row.fzhuangtai.Node, row.levelT))
+            .Concat(Stage.FindAll<Guanlevel>().Select(button => (button.state.Node, button.levelT)))
+            .Select(row => (Across(row.Node.ScreenBounds()).Centre, Across(Drawn.Ink(row.levelT)).Left)).ToArray();
+        Assert.True(frames.Length > 1 && marks.Length > 1);
+        Assert.All(frames, frame => Assert.Equal((where, frames[0]), (where, frame)));
+        Assert.All(marks, mark => Assert.Equal((where, marks[0]), (where, mark)));
+    }
+
+    /// <summary>A rectangle's left edge, right edge and middle, to a tenth of a pixel.</summary>
+    private static (float Left, float Right, float Centre) Across(Rect box) =>
+        (MathF.Round(box.Min.X, 1), MathF.Round(box.Max.X, 1), MathF.Round(box.Centre.X, 1));
 }

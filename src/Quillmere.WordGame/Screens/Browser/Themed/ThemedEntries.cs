@@ -7,6 +7,9 @@ internal static class ThemedEntries
     private const float SignHeight = 164;
     private const float RowWidth = 800;
 
+    /// <summary>The width of the lines between rows, which the current row's frame keeps to.</summary>
+    private const float LineWidth = RowWidth - 40;
+
     private static Look Look => Look.Themed;
 
     public static Node Group()
@@ -57,8 +60,8 @@ internal static class ThemedEntries
         var row = new theme_gL { fsprite = [Look.Picture("chapter/go"), Look.Picture("chapter/tick")] };
         return new Node(
             "row", row,
-            Look.Plate("ui/pill", RowWidth - 40, 4).Tinted(Look.Paper.Dark).At(Anchor.Bottom, 0, 0).As(out row.xian),
-            Look.Card(RowWidth, 130, Look.Plate("ui/outline", RowWidth, 130).Tinted(Look.Accent.Light))
+            Look.Plate("ui/pill", LineWidth, 4).Tinted(Look.Paper.Dark).At(Anchor.Bottom, 0, 0).As(out row.xian),
+            Look.Card(LineWidth, 130, Look.Plate("ui/outline", LineWidth, 130).Tinted(Look.Accent.Light))
                 .Hidden().As(out row.dangqIm),
             Look.Art("chapter/lock", 96).Part(out row.fzhuangtai).At(Anchor.Left, 78, 0),
             Look.Title(Words.None, 380, 56).LeftAligned().Part(out row.levelT).At(-56, 2),

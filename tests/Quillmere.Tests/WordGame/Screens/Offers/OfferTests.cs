@@ -1,4 +1,5 @@
 using System.Globalization;
+using Quillmere.WordGame.Kit;
 using Quillmere.WordGame.Screens;
 using Quillmere.WordGame.Screens.Offers;
 using Quillmere.WordGame.Screens.SignIn;
@@ -92,6 +93,40 @@ public sealed class OfferTests
         game.Tap("confirm");
         game.Wait(1);
         Assert.Equal((false, before + chelue.speCoinNum), (SystemSheet.AnyOpen, game.Coins));
+    });
+
+    [Theory, InlineData(0), InlineData(1)]
+    public void TheOffersBonusReadsOnOneLineInsideItsRosette(int look) => Fresh.Run(() =>
+    {
+        var game = Launch.WordGame(Saves.AtLevel(26, look));
+        var faults = new SortedSet<string>();
+        foreach (string language in Drawn.EveryLanguage())
+        {
+            Spesale.open(false);
+            game.Wait(1);
+            var offer = Assert.IsType<Spesale>(tanchuang.nowPopup);
+            var rosette = offer.youhui.Node.Parent!;
+            foreach (var window in Drawn.Windows)
+            {
+                Screen.Resize(window);
+                game.Frames(2);
+                var where = $"{language} {window}";
+                faults.UnionWith(Drawn.TextFaults(offer.Node).Select(fault => $"{where}: {fault}"));
+                var inks = rosette.Everything<Label>().Select(Drawn.InkOnParent).ToArray();
+                var bonus = Drawn.Around(inks);
+                var face = Rect.Around(rosette.Bounds.Centre, rosette.Bounds.Size * 0.7f);
+                if (inks.Any(ink => MathF.Abs(ink.Centre.Y - inks[0].Centre.Y) > 1) || !Drawn.Holds(face, bonus))
+                {
+                    string bonusInks = string.Join(' ', inks.Select(Drawn.Brief));
+                    faults.Add($"{where}: the bonus {bonusInks} in {Drawn.Brief(face)}");
+                }
+            }
+
+            offer.guan();
+            game.Wait(1);
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
     });
 
     [Fact]

@@ -3,6 +3,7 @@ using Quillmere.Services.Scripting;
 using Quillmere.Tests.WordGame.Ads;
 using Quillmere.WordGame.Kit;
 using Quillmere.WordGame.Play.Finish;
+using Quillmere.WordGame.Screens.Offers;
 using Quillmere.WordGame.Screens.Store;
 using Quillmere.WordGame.Screens.Wheels;
 
@@ -120,6 +121,47 @@ public sealed class StoreTests
         shangcParent.shangcbtn(false);
         Assert.Single(tanchuang.tcNamelist);
         Assert.Equal(1, Prefs.GetInt(PrefKeys.StoreOpenings));
+    });
+
+    [Theory, InlineData(0), InlineData(1)]
+    public void EveryTextOfTheStoreHasRoomInEveryLanguageAndWindow(int look) => Fresh.Run(() =>
+    {
+        var game = Launch.WordGame(Saves.AtLevel(26, look));
+        Action[] modes =
+        [
+            () => Prefs.SetString(OfferWindow.StartKey, SavedDates.Moment(Clock.Now)),
+            () => Prefs.SetString(OfferWindow.StartKey, SavedDates.Moment(Clock.Now.AddHours(-2))),
+            () =>
+            {
+                Prefs.SetString(OfferWindow.StartKey, SavedDates.Moment(Clock.Now));
+                Prefs.SetInt(PrefKeys.LastPurchase, 4);
+                Prefs.SetInt(PrefKeys.LargePayer, 1);
+            },
+        ];
+        var faults = new SortedSet<string>();
+        foreach (string language in Drawn.EveryLanguage())
+        {
+            foreach (var (mode, index) in modes.Select((mode, index) => (mode, index)))
+            {
+                mode();
+                shangcParent.shangcbtn(false);
+                game.Wait(1);
+                foreach (var window in Drawn.Windows)
+                {
+                    Screen.Resize(window);
+                    game.Frames(2);
+                    faults.UnionWith(Drawn.TextFaults(Store.Node).Select(f => $"{language} {index} {window}: {f}"));
+                }
+
+                Store.goumaiguan();
+                game.Wait(1);
+            }
+
+            Prefs.SetInt(PrefKeys.LastPurchase, 0);
+            Prefs.Delete(PrefKeys.LargePayer);
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
     });
 
     /// <summary>Taps buttons in turn, giving each the time to open or close a popup.</summary>
