@@ -73,7 +73,9 @@ public sealed partial class AD
     }
 
     /// <summary>Counts a free video and opens the popup on which its coins are collected.</summary>
-    /// <remarks>The coins are owed in the same save that counts the video, so a quit or a crash cannot lose them.</remarks>
+    /// <remarks>
+    /// The coins are owed in the same save that counts the video, so a quit or a crash cannot lose them.
+    /// </remarks>
     public static void jiangli()
     {
         Log.Info("show reward");

@@ -67,7 +67,8 @@ public sealed class FbSavepanl : tanchuang
         }
     }
 
-    /// <summary>The sign-in button: this version has no account to sign in to, so the popup stays and says so.</summary>
+    /// <summary>The sign-in button: this version has no account to sign in to, so the popup stays and says so.
+    /// </summary>
     private void SignIn() => notice.Say(Notices.NoSignIn);
 
     private void SignOut()

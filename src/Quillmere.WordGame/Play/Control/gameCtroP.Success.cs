@@ -63,7 +63,7 @@ public abstract partial class gameCtroP
         finishparent.Open();
     }
 
-    /// <summary>Moves the player past the latest level and credits its bonus words' coins, which the popup shows.</summary>
+    /// <summary>Moves the player past the latest level and credits its bonus words' coins for the popup.</summary>
     private static void PassLatestLevel(int level, int bonusCoins)
     {
         // In one write, so that the level is either still there with all its words, or behind the player and paid.

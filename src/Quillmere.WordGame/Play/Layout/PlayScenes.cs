@@ -65,7 +65,11 @@ public static class PlayScenes
             game.ep.Node);
 
         match.Cells = pools.valuePanl;
-        pools.keyPanl.With(new WheelFit { Radius = WheelSize / 2, Beside = [shuffleButton, freeCoins, .. assists.Children] });
+        pools.keyPanl.With(new WheelFit
+        {
+            Radius = WheelSize / 2,
+            Beside = [shuffleButton, freeCoins, .. assists.Children],
+        });
         skin?.shufflebtn = shuffle;
         return scene.With(match);
     }

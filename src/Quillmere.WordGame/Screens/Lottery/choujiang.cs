@@ -89,7 +89,7 @@ public sealed class choujiang : ReelLottery
         }
     }
 
-    /// <summary>Pays for the finished video; a reward that comes after the lottery has closed pays all the same.</summary>
+    /// <summary>Pays for the finished video, even when its reward comes after the lottery has closed.</summary>
     public void adafter()
     {
         if (choujtype != Spun)

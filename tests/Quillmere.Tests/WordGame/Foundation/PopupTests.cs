@@ -64,7 +64,8 @@ public sealed class PopupTests
             }
             else
             {
-                InputKind[] kinds = [InputKind.PointerDown, InputKind.PointerUp, InputKind.PointerDown, InputKind.PointerUp];
+                InputKind[] kinds =
+                    [InputKind.PointerDown, InputKind.PointerUp, InputKind.PointerDown, InputKind.PointerUp];
                 game.Send([.. kinds.Select(kind => new InputEvent(kind, place))]);
             }
 
