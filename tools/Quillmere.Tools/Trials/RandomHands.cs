@@ -1,0 +1,56 @@
+namespace Quillmere.Tools.Trials;
+
+/// <summary>Plays the window at random: taps where popups keep their buttons, swipes on the wheel, the back key.</summary>
+public sealed class RandomHands(Random random)
+{
+    // Places from 0 to 1 from the top left where buttons stand in a 405 by 720 window: the consent form's two
+    // answers, a popup's main button and its close corner, the gift, the home screen's play button and the ones
+    // along its edges, the free-coins button, and the hint buttons beside the wheel.
+    private static readonly (float X, float Y)[] Buttons =
+    [
+        (0.5f, 0.67f), (0.5f, 0.75f), (0.5f, 0.765f), (0.5f, 0.7f), (0.5f, 0.62f), (0.5f, 0.5f), (0.5f, 0.45f),
+        (0.88f, 0.13f), (0.9f, 0.2f), (0.85f, 0.25f), (0.08f, 0.03f), (0.92f, 0.03f), (0.08f, 0.15f),
+        (0.92f, 0.15f), (0.1f, 0.82f), (0.9f, 0.82f), (0.1f, 0.9f), (0.9f, 0.9f), (0.5f, 0.85f), (0.3f, 0.62f),
+        (0.7f, 0.62f), (0.5f, 0.58f),
+    ];
+
+    private static readonly (float X, float Y) WheelCentre = (0.5f, 0.76f);
+    private const float WheelRadius = 0.14f;
+
+    /// <summary>The window's width over its height, so that the wheel is round.</summary>
+    private const float Aspect = 405f / 720;
+
+    /// <summary>Gives one input, then waits a moment as a player would.</summary>
+    public void Play(TrialGame game)
+    {
+        var roll = random.NextDouble();
+        if (roll < 0.55)
+        {
+            var (x, y) = Buttons[random.Next(Buttons.Length)];
+            game.Click(x + Jitter(), y + Jitter());
+        }
+        else if (roll < 0.85)
+        {
+            game.Drag([.. Enumerable.Range(0, random.Next(2, 6)).Select(_ => OnTheWheel())]);
+        }
+        else if (roll < 0.95)
+        {
+            game.Click((float)random.NextDouble(), (float)random.NextDouble());
+        }
+        else
+        {
+            game.Back();
+        }
+
+        Thread.Sleep(random.Next(150, 700));
+    }
+
+    private float Jitter() => (float)(random.NextDouble() - 0.5) * 0.03f;
+
+    private (float X, float Y) OnTheWheel()
+    {
+        var angle = random.NextDouble() * Math.Tau;
+        var (x, y) = WheelCentre;
+        return (x + (WheelRadius * (float)Math.Cos(angle)), y + (WheelRadius * Aspect * (float)Math.Sin(angle)));
+    }
+}
