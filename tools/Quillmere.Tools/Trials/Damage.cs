@@ -27,6 +27,9 @@ public static class Damage
 
     public const string LockFile = "quillmere.lock";
 
+    /// <summary>The preference that the wrong type replaces, as in the players' report.</summary>
+    public const string RetypedKey = "Sound";
+
     /// <summary>Damages a file in place; the read-only folder is made so after the call, by <see cref="Seal"/>.</summary>
     public static void Do(DamageKind kind, string path, Random random)
     {
@@ -50,7 +53,7 @@ public static class Damage
                 File.WriteAllText(Path.Combine(path, "stray"), "x");
                 break;
             case DamageKind.Huge:
-                File.WriteAllText(path, Enlarge(Encoding.UTF8.GetString(content)));
+                WriteHuge(path, Encoding.UTF8.GetString(content));
                 break;
             case DamageKind.Empty:
                 File.WriteAllBytes(path, []);
@@ -69,7 +72,7 @@ public static class Damage
         var node = JsonNode.Parse(json)!;
         if (node is JsonObject preferences)
         {
-            preferences["Sound"] = true;
+            preferences[RetypedKey] = true;
         }
         else if (node is JsonArray { Count: > 0 } pending && pending[0] is JsonObject first)
         {
@@ -79,19 +82,30 @@ public static class Damage
         return node.ToJsonString();
     }
 
-    private static string Enlarge(string json)
+    // No JSON writer takes a text so long, so it goes in at a marker, a megabyte at a time.
+    private static void WriteHuge(string path, string json)
     {
+        const string Marker = "HUGE-VALUE-GOES-HERE";
         var node = JsonNode.Parse(json)!;
-        var huge = new string('x', HugeLength);
         if (node is JsonObject preferences)
         {
-            preferences["huge"] = huge;
+            preferences["huge"] = Marker;
         }
         else if (node is JsonArray { Count: > 0 } pending && pending[0]?["notification"] is JsonObject first)
         {
-            first["title"] = huge;
+            first["title"] = Marker;
         }
 
-        return node.ToJsonString();
+        var text = node.ToJsonString();
+        var at = text.IndexOf(Marker, StringComparison.Ordinal);
+        using var writer = new StreamWriter(path);
+        writer.Write(text[..at]);
+        var chunk = new string('x', HugeLength / 170);
+        for (var written = 0; written < HugeLength; written += chunk.Length)
+        {
+            writer.Write(chunk);
+        }
+
+        writer.Write(text[(at + Marker.Length)..]);
     }
 }

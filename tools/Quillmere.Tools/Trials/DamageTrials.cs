@@ -34,8 +34,13 @@ public sealed class DamageTrials(string program, int seed)
             }
         }
 
+        // The values that an undamaged launch leaves as they are are those that a damaged one must keep.
         var before = SavedPrefs.Read(played);
-        List<TrialRow> rows = [];
+        var control = Path.Combine(scratch, "undamaged");
+        Copy(played, control);
+        var undamaged = Try(DamageKind.Empty, "nothing", control, before, []);
+        var steady = before.Keys.Where(key => SavedPrefs.Read(control).Keeps(before, key)).ToArray();
+        List<TrialRow> rows = [undamaged];
         foreach (var kind in Enum.GetValues<DamageKind>())
         {
             var targets = kind switch
@@ -48,7 +53,7 @@ public sealed class DamageTrials(string program, int seed)
             {
                 var folder = Path.Combine(scratch, $"{kind}-{file.Replace(' ', '-')}");
                 Copy(played, folder);
-                rows.Add(Try(kind, file, folder, before));
+                rows.Add(Try(kind, file, folder, before, steady));
                 Directory.Delete(folder, recursive: true);
             }
         }
@@ -56,16 +61,17 @@ public sealed class DamageTrials(string program, int seed)
         return rows;
     }
 
-    private TrialRow Try(DamageKind kind, string file, string folder, SavedPrefs before)
+    private TrialRow Try(DamageKind kind, string file, string folder, SavedPrefs before, string[] steady)
     {
-        var name = $"{file} × {kind}";
+        var name = file == "nothing" ? "no damage" : $"{file} × {kind}";
         var readOnly = kind == DamageKind.ReadOnlyFolder;
-        foreach (var each in file == BothPreferences ? Files[..2] : readOnly ? [] : [file])
+        foreach (var each in file == BothPreferences ? Files[..2] : Files.Contains(file) ? [file] : [])
         {
             Damage.Do(kind, Path.Combine(folder, each), random);
         }
 
         List<string> faults = [];
+        var refusal = false;
         try
         {
             if (readOnly)
@@ -94,6 +100,8 @@ public sealed class DamageTrials(string program, int seed)
             {
                 faults.Add($"no clean quit: {KillTrials.Tail(game.Console)}");
             }
+
+            refusal = game.Console.Contains("cannot be saved", StringComparison.Ordinal);
         }
         finally
         {
@@ -105,9 +113,18 @@ public sealed class DamageTrials(string program, int seed)
 
         var after = SavedPrefs.Read(folder);
         faults.AddRange(Losses(before, after, saves: !readOnly));
-        var kept = before.Keys.Count(key => after.Keeps(before, key));
-        var seen = string.Create(CultureInfo.InvariantCulture,
-            $"kept {kept}/{before.Count} values (coins {after.Coins}, level {after.HighestLevel}) from {Source(after)}");
+        faults.AddRange(Files.Where(each => Directory.Exists(Path.Combine(folder, each)))
+            .Select(each => $"a directory still stands in place of {each}"));
+        steady = kind == DamageKind.WrongType ? [.. steady.Where(key => key != Damage.RetypedKey)] : steady;
+        var kept = steady.Count(key => after.Keeps(before, key));
+        var told = refusal ? ", the refusal to save was told on the console" : "";
+        var seen = string.Create(CultureInfo.InvariantCulture, $"kept {kept}/{steady.Length} values (coins "
+            + $"{after.Coins}, level {after.HighestLevel}) from {Source(after)}{told}");
+        if (steady.Length > 0 && kept < steady.Length)
+        {
+            faults.Add($"lost {string.Join(' ', steady.Where(key => !after.Keeps(before, key)).Take(4))}");
+        }
+
         return new TrialRow(name, faults.Count == 0, faults.Count == 0 ? seen : $"{seen}; {string.Join("; ", faults)}");
     }
 

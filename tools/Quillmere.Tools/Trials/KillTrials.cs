@@ -1,5 +1,8 @@
 using System.Diagnostics;
 using System.Globalization;
+using Quillmere.Tools.Driving;
+using Quillmere.WordGame.Foundation.Util;
+using Quillmere.WordGame.Screens.SignIn;
 
 namespace Quillmere.Tools.Trials;
 
@@ -9,6 +12,7 @@ namespace Quillmere.Tools.Trials;
 /// </summary>
 public sealed class KillTrials(string program, int seed)
 {
+    private const int ReturningLevel = 12;
     private const double ShortestPlay = 0.5;
     private const double LongestPlay = 12;
     private static readonly TimeSpan SaveWait = TimeSpan.FromSeconds(4);
@@ -23,10 +27,22 @@ public sealed class KillTrials(string program, int seed)
         for (var (first, player) = (0, 1); first < kills; first += killsPerPlayer, player++)
         {
             var folder = Directory.CreateDirectory(Path.Combine(scratch, $"player-{player}")).FullName;
+            if (player % 2 == 0)
+            {
+                ReturningPlayer().WriteTo(folder);
+            }
+
             PlayOne(folder, player, first, Math.Min(killsPerPlayer, kills - first));
         }
 
         return rows;
+    }
+
+    // Every other player comes back at level 12 on a day that is due a sign-in box; the others are new.
+    private static Save ReturningPlayer()
+    {
+        var yesterday = SavedDates.Day(DateTime.Now.AddDays(-1));
+        return Saves.AtLevel(ReturningLevel).With("date", yesterday).With(giftPanl.GiftDayKey, yesterday);
     }
 
     // Each launch but the last ends in a kill; each but the first shows what the kill before it left.
@@ -161,9 +177,13 @@ public sealed class KillTrials(string program, int seed)
             text.Length - (int)(from <= text.Length ? from : 0));
     }
 
-    /// <summary>The last line that a program wrote, to say why it failed.</summary>
-    public static string Tail(string console) =>
-        console.Split('\n', StringSplitOptions.RemoveEmptyEntries).LastOrDefault()?.Trim() ?? "(nothing on the console)";
+    /// <summary>The line that says best why a program failed: its exception's, else its last.</summary>
+    public static string Tail(string console)
+    {
+        var lines = console.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        var line = lines.FirstOrDefault(line => line.Contains("xception", StringComparison.Ordinal)) ?? lines.LastOrDefault();
+        return line?.Trim() ?? "(nothing on the console)";
+    }
 
     private sealed record Killed(SavedPrefs Saved, IReadOnlyList<Debt> Owed, double Seconds);
 }
