@@ -21,7 +21,7 @@ public static class Damage
     /// <summary>Longer than any text that a JSON writer takes.</summary>
     private const int HugeLength = 170_000_000;
 
-    /// <summary>Whether the damage means anything for a file: an empty lock file has no content to cut or type.</summary>
+    /// <summary>Whether the damage means anything for a file: an empty lock file has nothing to cut or type.</summary>
     public static bool Applies(DamageKind kind, string file) => file != LockFile
         || kind is DamageKind.Garbage or DamageKind.Directory or DamageKind.Empty;
 
@@ -30,7 +30,7 @@ public static class Damage
     /// <summary>The preference that the wrong type replaces, as in the players' report.</summary>
     public const string RetypedKey = "Sound";
 
-    /// <summary>Damages a file in place; the read-only folder is made so after the call, by <see cref="Seal"/>.</summary>
+    /// <summary>Damages a file in place; the read-only folder is made so by <see cref="Seal"/>.</summary>
     public static void Do(DamageKind kind, string path, Random random)
     {
         var content = File.Exists(path) ? File.ReadAllBytes(path) : [];

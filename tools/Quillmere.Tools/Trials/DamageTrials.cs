@@ -30,7 +30,7 @@ public sealed class DamageTrials(string program, int seed)
         {
             if (!first.AwaitWindow() || !first.ShowsPicture() || !first.Quit(QuitWait) || first.ExitCode != 0)
             {
-                return [new TrialRow("undamaged launch", false, KillTrials.Tail(first.Console))];
+                return [new TrialRow("undamaged launch", false, first.Why)];
             }
         }
 
@@ -40,7 +40,8 @@ public sealed class DamageTrials(string program, int seed)
         Copy(played, control);
         var undamaged = Try(DamageKind.Empty, "nothing", control, before, []);
         var steady = before.Keys.Where(key => SavedPrefs.Read(control).Keeps(before, key)).ToArray();
-        List<TrialRow> rows = [undamaged];
+        var keeps = $"a launch keeps {steady.Length} of the {before.Count} values";
+        List<TrialRow> rows = [undamaged.Passed ? undamaged with { Seen = keeps } : undamaged];
         foreach (var kind in Enum.GetValues<DamageKind>())
         {
             var targets = kind switch
@@ -82,7 +83,7 @@ public sealed class DamageTrials(string program, int seed)
             using var game = TrialGame.Start(program, folder);
             if (!game.AwaitWindow())
             {
-                return new TrialRow(name, false, $"no window: {KillTrials.Tail(game.Console)}");
+                return new TrialRow(name, false, $"no window: {game.Why}");
             }
 
             if (!game.ShowsPicture())
@@ -98,7 +99,7 @@ public sealed class DamageTrials(string program, int seed)
 
             if (!game.Quit(QuitWait) || game.ExitCode != 0)
             {
-                faults.Add($"no clean quit: {KillTrials.Tail(game.Console)}");
+                faults.Add($"no clean quit: {game.Why}");
             }
 
             refusal = game.Console.Contains("cannot be saved", StringComparison.Ordinal);

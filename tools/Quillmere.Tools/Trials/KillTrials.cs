@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using Quillmere.Tools.Driving;
+using Quillmere.WordGame.Foundation.State;
 using Quillmere.WordGame.Foundation.Util;
 using Quillmere.WordGame.Screens.SignIn;
 
@@ -13,6 +14,7 @@ namespace Quillmere.Tools.Trials;
 public sealed class KillTrials(string program, int seed)
 {
     private const int ReturningLevel = 12;
+    private const string PendingBonusWords = "EAR,ERA";
     private const double ShortestPlay = 0.5;
     private const double LongestPlay = 12;
     private static readonly TimeSpan SaveWait = TimeSpan.FromSeconds(4);
@@ -38,11 +40,13 @@ public sealed class KillTrials(string program, int seed)
         return rows;
     }
 
-    // Every other player comes back at level 12 on a day that is due a sign-in box; the others are new.
+    // Every other player comes back at level 12 on a day that is due a sign-in box, with bonus words found in the
+    // level in progress, whose coins its end pays; the others are new.
     private static Save ReturningPlayer()
     {
         var yesterday = SavedDates.Day(DateTime.Now.AddDays(-1));
-        return Saves.AtLevel(ReturningLevel).With("date", yesterday).With(giftPanl.GiftDayKey, yesterday);
+        return Saves.AtLevel(ReturningLevel).With("date", yesterday).With(giftPanl.GiftDayKey, yesterday)
+            .With(ShareClass.EwkeyArr[GameLanguages.English], PendingBonusWords);
     }
 
     // Each launch but the last ends in a kill; each but the first shows what the kill before it left.
@@ -58,14 +62,15 @@ public sealed class KillTrials(string program, int seed)
             if (!game.AwaitWindow())
             {
                 rows.Add(new TrialRow(killed == null ? $"launch (player {player})" : name, false,
-                    $"no window opened: {Tail(game.Console)}"));
+                    $"no window opened: {game.Why}"));
                 return;
             }
 
             var loaded = AwaitLaunchSaved(folder, killed?.Saved);
             if (killed != null)
             {
-                rows.Add(Judge($"kill {first + launch - 1} (player {player})", killed, loaded, NewLog(folder, logLength)));
+                var log = NewLog(folder, logLength);
+                rows.Add(Judge($"kill {first + launch - 1} (player {player})", killed, loaded, log));
             }
 
             if (launch == kills)
@@ -74,7 +79,7 @@ public sealed class KillTrials(string program, int seed)
                 if (!quit || game.ExitCode != 0)
                 {
                     rows.Add(new TrialRow($"quit (player {player})", false,
-                        $"the game did not quit cleanly: {Tail(game.Console)}"));
+                        $"the game did not quit cleanly: {game.Why}"));
                 }
 
                 return;
@@ -83,7 +88,7 @@ public sealed class KillTrials(string program, int seed)
             killed = PlayThenKill(game, hands, folder, loaded);
             if (killed == null)
             {
-                rows.Add(new TrialRow(name, false, $"the game ended by itself: {Tail(game.Console)}"));
+                rows.Add(new TrialRow(name, false, $"the game ended by itself: {game.Why}"));
                 return;
             }
         }
@@ -125,7 +130,8 @@ public sealed class KillTrials(string program, int seed)
             losses.Add($"{saved.Coins - loaded.Coins} coins lost");
         }
 
-        foreach (var (language, level) in saved.Levels.Where(pair => loaded.Levels.GetValueOrDefault(pair.Key) < pair.Value))
+        foreach (var (language, level) in saved.Levels
+            .Where(pair => loaded.Levels.GetValueOrDefault(pair.Key) < pair.Value))
         {
             losses.Add($"level {language} {level} → {loaded.Levels.GetValueOrDefault(language)}");
         }
@@ -172,17 +178,10 @@ public sealed class KillTrials(string program, int seed)
             return "";
         }
 
+        // A log that is shorter than before was begun anew, and all of it is new.
         var text = File.ReadAllBytes(path);
-        return System.Text.Encoding.UTF8.GetString(text, (int)(from <= text.Length ? from : 0),
-            text.Length - (int)(from <= text.Length ? from : 0));
-    }
-
-    /// <summary>The line that says best why a program failed: its exception's, else its last.</summary>
-    public static string Tail(string console)
-    {
-        var lines = console.Split('\n', StringSplitOptions.RemoveEmptyEntries);
-        var line = lines.FirstOrDefault(line => line.Contains("xception", StringComparison.Ordinal)) ?? lines.LastOrDefault();
-        return line?.Trim() ?? "(nothing on the console)";
+        var start = from <= text.Length ? (int)from : 0;
+        return System.Text.Encoding.UTF8.GetString(text, start, text.Length - start);
     }
 
     private sealed record Killed(SavedPrefs Saved, IReadOnlyList<Debt> Owed, double Seconds);

@@ -3,7 +3,7 @@ using Quillmere.Tools.Driving;
 
 namespace Quillmere.Tools.Trials;
 
-/// <summary><c>kills</c>: kills the real program at random moments, or damages its files, and reports what was lost.</summary>
+/// <summary><c>kills</c>: kills the real program at random moments, or damages its files; tells what is lost.</summary>
 public static class KillsCommand
 {
     private const string BuiltProgram = "src/Quillmere.Desktop/bin/Release/net10.0/quillmere";
@@ -11,10 +11,14 @@ public static class KillsCommand
     public static Command Create()
     {
         var kills = new Option<int>("--kills") { Description = "The number of kills.", DefaultValueFactory = _ => 30 };
-        var seed = new Option<int>("--seed") { Description = "The seed of the random play.", DefaultValueFactory = _ => 1 };
+        var seed = new Option<int>("--seed")
+        {
+            Description = "The seed of the random play.",
+            DefaultValueFactory = _ => 1,
+        };
         var perPlayer = new Option<int>("--kills-per-player")
         {
-            Description = "Kills before a new player starts on a new folder, so that first gifts come again.",
+            Description = "Kills before the next player, on a new folder: new and returning players take turns.",
             DefaultValueFactory = _ => 5,
         };
         var damage = new Option<bool>("--damage") { Description = "Damages each file in each way instead of killing." };

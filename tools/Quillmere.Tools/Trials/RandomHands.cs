@@ -1,6 +1,6 @@
 namespace Quillmere.Tools.Trials;
 
-/// <summary>Plays the window at random: taps where popups keep their buttons, swipes on the wheel, the back key.</summary>
+/// <summary>Plays the window at random: taps where buttons stand, swipes on the wheel, the back key.</summary>
 public sealed class RandomHands(Random random)
 {
     // Places from 0 to 1 from the top left where buttons stand in a 405 by 720 window: the consent form's and the
@@ -34,7 +34,7 @@ public sealed class RandomHands(Random random)
         }
         else if (roll < 0.85)
         {
-            game.Drag([.. Enumerable.Range(0, random.Next(2, 6)).Select(_ => OnTheWheel())]);
+            game.Drag(Swipe());
         }
         else if (roll < 0.95)
         {
@@ -50,10 +50,15 @@ public sealed class RandomHands(Random random)
 
     private float Jitter() => (float)(random.NextDouble() - 0.5) * 0.03f;
 
-    private (float X, float Y) OnTheWheel()
+    // The letters stand evenly round the wheel, the first at the top, so a swipe goes from letter to letter of a
+    // wheel of three to seven, never twice through one.
+    private (float X, float Y)[] Swipe()
     {
-        var angle = random.NextDouble() * Math.Tau;
+        var letters = random.Next(3, 8);
         var (x, y) = WheelCentre;
-        return (x + (WheelRadius * (float)Math.Cos(angle)), y + (WheelRadius * Aspect * (float)Math.Sin(angle)));
+        return [.. Enumerable.Range(0, letters).OrderBy(_ => random.Next()).Take(random.Next(2, letters + 1))
+            .Select(letter => (Math.Tau * letter / letters) - (Math.PI / 2))
+            .Select(angle => (x + (WheelRadius * (float)Math.Cos(angle)),
+                y + (WheelRadius * Aspect * (float)Math.Sin(angle))))];
     }
 }

@@ -38,6 +38,18 @@ public sealed class TrialGame : IDisposable
         }
     }
 
+    /// <summary>The console line that says best why the program failed: its exception's, else its last.</summary>
+    public string Why
+    {
+        get
+        {
+            var lines = Console.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+            var line = lines.FirstOrDefault(line => line.Contains("xception", StringComparison.Ordinal))
+                ?? lines.LastOrDefault();
+            return line?.Trim() ?? "(nothing on the console)";
+        }
+    }
+
     /// <summary>Starts the program on a data folder; no window is waited for.</summary>
     public static TrialGame Start(string program, string folder)
     {
@@ -65,7 +77,8 @@ public sealed class TrialGame : IDisposable
         }
 
         var geometry = Run("xdotool", WindowWait, "getwindowgeometry", "--shell", id).Split('\n')
-            .Select(line => line.Split('=')).Where(pair => pair.Length == 2).ToDictionary(pair => pair[0], pair => pair[1]);
+            .Select(line => line.Split('=')).Where(pair => pair.Length == 2)
+            .ToDictionary(pair => pair[0], pair => pair[1]);
         Window = (id, int.Parse(geometry["WIDTH"], CultureInfo.InvariantCulture),
             int.Parse(geometry["HEIGHT"], CultureInfo.InvariantCulture));
         Run("xdotool", WindowWait, "windowfocus", id);
@@ -178,7 +191,11 @@ public sealed class TrialGame : IDisposable
 
     private static string Run(string tool, TimeSpan wait, params string[] arguments)
     {
-        var start = new ProcessStartInfo(tool, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start = new ProcessStartInfo(tool, arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
         using var run = Process.Start(start) ?? throw new DriveException($"{tool} did not start.");
         var output = run.StandardOutput.ReadToEndAsync();
         _ = run.StandardError.ReadToEndAsync();

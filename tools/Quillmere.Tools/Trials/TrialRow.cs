@@ -16,6 +16,7 @@ public sealed record TrialRow(string Name, bool Passed, string Seen)
         }
 
         var passed = rows.Count(row => row.Passed);
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{passed} passed, {rows.Count - passed} failed"));
+        var failed = rows.Count - passed;
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{passed} passed, {failed} failed"));
     }
 }
