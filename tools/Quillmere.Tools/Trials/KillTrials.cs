@@ -56,12 +56,12 @@ public sealed class KillTrials(string program, int seed)
         Killed? killed = null;
         for (var launch = 0; launch <= kills; launch++)
         {
-            var name = string.Create(CultureInfo.InvariantCulture, $"kill {first + launch} (player {player})");
+            var (name, before) = (Name(first + launch, player), Name(first + launch - 1, player));
             var logLength = LogLength(folder);
             using var game = TrialGame.Start(program, folder);
             if (!game.AwaitWindow())
             {
-                rows.Add(new TrialRow(killed == null ? $"launch (player {player})" : name, false,
+                rows.Add(new TrialRow(killed == null ? $"launch (player {player})" : before, false,
                     $"no window opened: {game.Why}"));
                 return;
             }
@@ -70,7 +70,7 @@ public sealed class KillTrials(string program, int seed)
             if (killed != null)
             {
                 var log = NewLog(folder, logLength);
-                rows.Add(Judge($"kill {first + launch - 1} (player {player})", killed, loaded, log));
+                rows.Add(Judge(before, killed, loaded, log));
             }
 
             if (launch == kills)
@@ -93,6 +93,9 @@ public sealed class KillTrials(string program, int seed)
             }
         }
     }
+
+    private static string Name(int kill, int player) =>
+        string.Create(CultureInfo.InvariantCulture, $"kill {kill} (player {player})");
 
     private Killed? PlayThenKill(TrialGame game, RandomHands hands, string folder, SavedPrefs loaded)
     {
