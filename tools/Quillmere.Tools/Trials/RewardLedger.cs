@@ -21,8 +21,11 @@ public sealed class RewardLedger(SavedPrefs start)
             return;
         }
 
+        // A reward marked as owed and then unmarked without coins was turned down, as a popup's close button may.
         debts.RemoveAll(debt => now.CoinsGiven > debt.CoinsGiven
-            || (debt.Reward == Reward.Daily && now.Streak != last.Streak));
+            || (debt.Reward == Reward.Daily && now.Streak != last.Streak)
+            || (debt.Marked && !now.OwesSomething));
+        debts.ForEach(debt => debt.Marked |= now.OwesSomething);
 
         // A cost and its payment that land between two looks at the file were paid together.
         if (now.CoinsGiven == last.CoinsGiven)
@@ -41,7 +44,7 @@ public sealed class RewardLedger(SavedPrefs start)
         {
             if (recorded)
             {
-                debts.Add(new Debt(reward, now.CoinsGiven) { Date = now.DailyDate });
+                debts.Add(new Debt(reward, now.CoinsGiven) { Date = now.DailyDate, Marked = now.OwesSomething });
             }
         }
     }
@@ -61,6 +64,9 @@ public sealed record Debt(Reward Reward, int CoinsGiven)
 {
     /// <summary>The day stored by the sign-in box.</summary>
     public string Date { get; init; } = "";
+
+    /// <summary>Whether a key has marked it as owed since its cost was recorded.</summary>
+    public bool Marked { get; set; }
 }
 
 /// <summary>The rewards that record a cost before they pay.</summary>

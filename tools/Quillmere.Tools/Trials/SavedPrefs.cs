@@ -49,14 +49,13 @@ public sealed class SavedPrefs
     /// <summary>Whether any language holds bonus words found in its level in progress.</summary>
     public bool HasBonusWords => ShareClass.EwkeyArr.Any(key => Text(key).Length > 0);
 
-    /// <summary>Whether a reward is marked as owed, as the lucky wheel marks its prize.</summary>
-    public bool OwesSomething => values.Any(pair =>
-        pair.Key.Contains("owed", StringComparison.OrdinalIgnoreCase) && pair.Value.ValueKind switch
-        {
-            JsonValueKind.Number => pair.Value.GetRawText() != "0",
-            JsonValueKind.String => pair.Value.GetString()!.Length > 0,
-            _ => false,
-        });
+    /// <summary>Whether a reward is marked as owed or uncollected, as the lucky wheel marks its prize.</summary>
+    public bool OwesSomething => values.Any(pair => MarksADebt(pair.Key) && pair.Value.ValueKind switch
+    {
+        JsonValueKind.Number => pair.Value.GetRawText() != "0",
+        JsonValueKind.String => pair.Value.GetString()!.Length > 0,
+        _ => false,
+    });
 
     /// <summary>The latest level of each language that has one.</summary>
     public IReadOnlyDictionary<string, int> Levels => values.Keys
@@ -95,6 +94,9 @@ public sealed class SavedPrefs
         && values.TryGetValue(key, out var kept) && value.GetRawText() == kept.GetRawText();
 
     public IEnumerable<string> Keys => values.Keys;
+
+    private static bool MarksADebt(string key) => key.Contains("owed", StringComparison.OrdinalIgnoreCase)
+        || key.Contains("uncollected", StringComparison.OrdinalIgnoreCase);
 
     private int Int(string key) =>
         values.TryGetValue(key, out var value) && value.ValueKind == JsonValueKind.Number
