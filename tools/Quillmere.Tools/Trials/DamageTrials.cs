@@ -13,6 +13,7 @@ public sealed class DamageTrials(string program, int seed)
     private const int Coins = 1240;
     private static readonly TimeSpan QuitWait = TimeSpan.FromSeconds(20);
     private static readonly TimeSpan SettleTime = TimeSpan.FromSeconds(3);
+    private static readonly TimeSpan SecondCopyWait = TimeSpan.FromSeconds(10);
 
     private static readonly string[] Files =
         ["preferences.json", "preferences.last-good.json", "notifications.json", Damage.LockFile];
@@ -150,8 +151,11 @@ public sealed class DamageTrials(string program, int seed)
 
     private bool SecondCopyRuns(string folder)
     {
+        // A copy that is refused may say so in a message box and wait there, but it opens no window of the game.
         using var second = TrialGame.Start(program, folder);
-        return !second.AwaitEnd(QuitWait) || second.ExitCode == 0;
+        var window = second.AwaitWindow(SecondCopyWait);
+        return (window && second.Window.Height >= TrialGame.Height)
+            || (second.AwaitEnd(TimeSpan.Zero) && second.ExitCode == 0);
     }
 
     private static string Source(SavedPrefs prefs) => prefs.Readable ? prefs.Source : "nothing readable";

@@ -11,6 +11,9 @@ public sealed class TrialGame : IDisposable
     /// <summary>A picture of fewer colours than this is blank, whatever is on it.</summary>
     public const int LeastColours = 200;
 
+    /// <summary>The window's height in pixels, which a message box never reaches.</summary>
+    public const int Height = 720;
+
     private const string Size = "405x720";
     private static readonly TimeSpan WindowWait = TimeSpan.FromSeconds(40);
 
@@ -67,10 +70,20 @@ public sealed class TrialGame : IDisposable
     }
 
     /// <summary>Waits for the window; says whether one opened before the program ended or the wait ran out.</summary>
-    public bool AwaitWindow()
+    public bool AwaitWindow() => AwaitWindow(WindowWait);
+
+    /// <summary>Waits for a window of the program's own, for at most a given time.</summary>
+    public bool AwaitWindow(TimeSpan wait)
     {
-        var found = Run("xdotool", WindowWait, "search", "--sync", "--onlyvisible", "--pid", $"{process.Id}");
-        var id = found.Split('\n', StringSplitOptions.RemoveEmptyEntries).FirstOrDefault();
+        var clock = Stopwatch.StartNew();
+        string? id = null;
+        while (id == null && !Ended && clock.Elapsed < wait)
+        {
+            id = Run("xdotool", WindowWait, "search", "--onlyvisible", "--pid", $"{process.Id}")
+                .Split('\n', StringSplitOptions.RemoveEmptyEntries).FirstOrDefault();
+            Thread.Sleep(id == null ? 250 : 0);
+        }
+
         if (id == null || Ended)
         {
             return false;
@@ -142,20 +155,15 @@ public sealed class TrialGame : IDisposable
     /// <summary>Ends the process at once, as a crash or a flat battery would.</summary>
     public void Kill()
     {
-        process.Kill();
-        process.WaitForExit();
+        // A message box may live in a process of its own that the program forked.
+        process.Kill(entireProcessTree: true);
+        process.WaitForExit(WindowWait);
     }
 
     /// <summary>Waits for the program to end by itself; says whether it did.</summary>
     public bool AwaitEnd(TimeSpan wait)
     {
-        var ended = process.WaitForExit(wait);
-        if (ended)
-        {
-            process.WaitForExit();
-        }
-
-        return ended;
+        return process.WaitForExit(wait);
     }
 
     /// <summary>Asks the program to quit as a closed window does; says whether it ended in time.</summary>
@@ -168,7 +176,6 @@ public sealed class TrialGame : IDisposable
 
         if (process.WaitForExit(wait))
         {
-            process.WaitForExit();
             return true;
         }
 
