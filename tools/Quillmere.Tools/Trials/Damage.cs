@@ -1,0 +1,111 @@
+using System.Text;
+using System.Text.Json.Nodes;
+
+namespace Quillmere.Tools.Trials;
+
+/// <summary>The kinds of damage that a file of the data folder is put through.</summary>
+public enum DamageKind
+{
+    Truncated,
+    Garbage,
+    WrongType,
+    Directory,
+    Huge,
+    Empty,
+    ReadOnlyFolder,
+}
+
+/// <summary>Does one kind of damage to one file.</summary>
+public static class Damage
+{
+    /// <summary>Longer than any text that a JSON writer takes.</summary>
+    private const int HugeLength = 170_000_000;
+
+    /// <summary>Whether the damage means anything for a file: an empty lock file has nothing to cut or type.</summary>
+    public static bool Applies(DamageKind kind, string file) => file != LockFile
+        || kind is DamageKind.Garbage or DamageKind.Directory or DamageKind.Empty;
+
+    public const string LockFile = "quillmere.lock";
+
+    /// <summary>The preference that the wrong type replaces, as in the players' report.</summary>
+    public const string RetypedKey = "Sound";
+
+    /// <summary>Damages a file in place; the read-only folder is made so by <see cref="Seal"/>.</summary>
+    public static void Do(DamageKind kind, string path, Random random)
+    {
+        var content = File.Exists(path) ? File.ReadAllBytes(path) : [];
+        switch (kind)
+        {
+            case DamageKind.Truncated:
+                File.WriteAllBytes(path, content[..(content.Length / 2)]);
+                break;
+            case DamageKind.Garbage:
+                var garbage = new byte[Math.Max(content.Length, 256)];
+                random.NextBytes(garbage);
+                File.WriteAllBytes(path, garbage);
+                break;
+            case DamageKind.WrongType:
+                File.WriteAllText(path, Retype(Encoding.UTF8.GetString(content)));
+                break;
+            case DamageKind.Directory:
+                File.Delete(path);
+                System.IO.Directory.CreateDirectory(path);
+                File.WriteAllText(Path.Combine(path, "stray"), "x");
+                break;
+            case DamageKind.Huge:
+                WriteHuge(path, Encoding.UTF8.GetString(content));
+                break;
+            case DamageKind.Empty:
+                File.WriteAllBytes(path, []);
+                break;
+            case DamageKind.ReadOnlyFolder:
+                break;
+        }
+    }
+
+    /// <summary>Makes a folder unwritable even for the superuser, or writable again.</summary>
+    public static void Seal(string folder, bool seal) => TrialGame.RunTool("chattr", seal ? "+i" : "-i", folder);
+
+    // The preferences get the true of the players' report; the notifications a due time that is no time.
+    private static string Retype(string json)
+    {
+        var node = JsonNode.Parse(json)!;
+        if (node is JsonObject preferences)
+        {
+            preferences[RetypedKey] = true;
+        }
+        else if (node is JsonArray { Count: > 0 } pending && pending[0] is JsonObject first)
+        {
+            first["due"] = true;
+        }
+
+        return node.ToJsonString();
+    }
+
+    // No JSON writer takes a text so long, so it goes in at a marker, a megabyte at a time.
+    private static void WriteHuge(string path, string json)
+    {
+        const string Marker = "HUGE-VALUE-GOES-HERE";
+        var node = JsonNode.Parse(json)!;
+        if (node is JsonObject preferences)
+        {
+            preferences["huge"] = Marker;
+        }
+        else if (node is JsonArray { Count: > 0 } pending && pending[0]?["notification"] is JsonObject first)
+        {
+            first["title"] = Marker;
+        }
+
+        var text = node.ToJsonString();
+        var at = text.IndexOf(Marker, StringComparison.Ordinal);
+        using var writer = new StreamWriter(path);
+        writer.Write(text[..at]);
+        var chunk = new string('x', HugeLength / 170);
+        for (var written = 0; written < HugeLength; written += chunk.Length)
+        {
+            writer.Write(chunk);
+        }
+
+        writer.Write(text[(at + Marker.Length)..]);
+    }
+}
