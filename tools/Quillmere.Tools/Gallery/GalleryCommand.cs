@@ -10,7 +10,10 @@ public static class GalleryCommand
     public static Command Create()
     {
         var folder = new Argument<string>("dir") { Description = "Where the pictures go." };
-        var only = new Option<string>("--only") { Description = "Takes only the pictures whose names hold this text." };
+        var only = new Option<string>("--only")
+        {
+            Description = "Takes only the pictures whose names hold this text, or one of several split by commas.",
+        };
         var subject = new Option<string>("--subject") { Hidden = true };
         var command = new Command("gallery", "Saves a picture of every screen.") { folder, only, subject };
         var options = new GameOptions();

@@ -62,9 +62,10 @@ public static class Tour
     }
 
     /// <summary>The shots of a look or an arcade game whose file names hold a text.</summary>
+    /// <summary>The shots of a subject whose file names hold any of the comma-separated texts.</summary>
     public static IEnumerable<Shot> ShotsOf(string subject, string only) => Shot.All.Where(shot =>
         SubjectsOf(shot).Contains(subject)
-        && FileName(subject, shot).Contains(only, StringComparison.OrdinalIgnoreCase));
+        && only.Split(',').Any(part => FileName(subject, shot).Contains(part, StringComparison.OrdinalIgnoreCase)));
 
     /// <summary>The looks, or the arcade game, in which a shot is taken.</summary>
     public static IEnumerable<string> SubjectsOf(Shot shot) =>
