@@ -91,6 +91,12 @@ public sealed class KillTrials(string program, int seed)
                 rows.Add(new TrialRow(name, false, $"the game ended by itself: {game.Why}"));
                 return;
             }
+
+            // A gift closed unopened is turned down, as the player may; its cost stands paid.
+            if (NewLog(folder, logLength).Contains(giftPanl.TurnedDown, StringComparison.Ordinal))
+            {
+                killed = killed with { Owed = [.. killed.Owed.Where(debt => debt.Reward != Reward.StarterGift)] };
+            }
         }
     }
 

@@ -92,8 +92,13 @@ public sealed class TrialGame : IDisposable
         var geometry = Run("xdotool", WindowWait, "getwindowgeometry", "--shell", id).Split('\n')
             .Select(line => line.Split('=')).Where(pair => pair.Length == 2)
             .ToDictionary(pair => pair[0], pair => pair[1]);
-        Window = (id, int.Parse(geometry["WIDTH"], CultureInfo.InvariantCulture),
-            int.Parse(geometry["HEIGHT"], CultureInfo.InvariantCulture));
+        // A window that closes as it is found, such as a message box, has no geometry left to give.
+        if (!geometry.TryGetValue("WIDTH", out var width) || !geometry.TryGetValue("HEIGHT", out var height))
+        {
+            return false;
+        }
+
+        Window = (id, int.Parse(width, CultureInfo.InvariantCulture), int.Parse(height, CultureInfo.InvariantCulture));
         Run("xdotool", WindowWait, "windowfocus", id);
         return true;
     }

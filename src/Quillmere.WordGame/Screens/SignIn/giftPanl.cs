@@ -36,6 +36,9 @@ public sealed class giftPanl : tanchuang
     /// <summary>Whether the gift has been taken or turned down.</summary>
     private bool settled;
 
+    /// <summary>The log's line for a gift closed before it was tapped.</summary>
+    public const string TurnedDown = "The gift is turned down.";
+
     /// <summary>Whether this is the gift of the first launch.</summary>
     public static bool startcoin { get; private set; }
 
@@ -89,6 +92,11 @@ public sealed class giftPanl : tanchuang
     public void guan()
     {
         ying?.Kill();
+        if (!settled)
+        {
+            Log.Info(TurnedDown);
+        }
+
         Settle();
         Prefs.Save();
         Close();
