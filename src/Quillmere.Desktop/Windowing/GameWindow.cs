@@ -17,6 +17,7 @@ public sealed class GameWindow : IDisposable
     private const int SmallestSide = 120;
     private const int MinimisedMilliseconds = 250;
     private const int IconSide = 128;
+    private const int FramesToSettle = 10;
 
     // How long the last frame may stay up while new pictures are rasterised, rather than show a frame with holes.
     private static readonly TimeSpan PicturePatience = TimeSpan.FromMilliseconds(250);
@@ -25,6 +26,10 @@ public sealed class GameWindow : IDisposable
     private readonly EventPump events = new();
     private readonly Stopwatch sinceComplete = Stopwatch.StartNew();
     private Task<Pixels?>? icon;
+    private object? listedFor;
+    private Vector2 listedAt;
+    private Vector2 lastSize;
+    private int sizeKept;
     private bool keptAwake;
     private bool anyFrameShown;
 
@@ -32,10 +37,10 @@ public sealed class GameWindow : IDisposable
     /// <exception cref="LaunchException">There is no display, or it has no OpenGL.</exception>
     public GameWindow(GameApp game, Vector2? size, bool waitsForDisplay = true)
     {
-        // Full collections then run in the background instead of holding a frame up, except between
-        // scenes, where one is not noticed.
+        // Full collections then run in the background instead of holding a frame up. Between scenes, where
+        // much has just been let go, one is started without waiting for it.
         GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
-        Stage.SceneLoaded += GC.Collect;
+        Stage.SceneLoaded += CollectInBackground;
         icon = Task.Run(() => Resources.Text("Sprite/icon") is { } svg
             ? Pixels.Of(new Picture("icon", svg), IconSide, IconSide)
             : null);
@@ -118,6 +123,8 @@ public sealed class GameWindow : IDisposable
             anyFrameShown = true;
             Log.Info(FirstFrameNote);
         }
+
+        ListAhead();
     }
 
     /// <summary>The last step's drawing, with every picture at its full sharpness.</summary>
@@ -138,6 +145,22 @@ public sealed class GameWindow : IDisposable
         var display = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
         var room = new Vector2(display.Width, display.Height) * ShareOfDisplay / shape.DesignSize;
         return Vector2.Round(shape.DesignSize * Math.Min(Math.Min(room.X, room.Y), 1));
+    }
+
+    private static void CollectInBackground() => GC.Collect(2, GCCollectionMode.Forced, blocking: false);
+
+    // Once the first frame is up, the pictures of the look are made for the window's size, and again whenever
+    // the look changes or the window has kept a new size for a moment.
+    private void ListAhead()
+    {
+        var subject = PicturesAhead.Subject();
+        sizeKept = Screen.Size == lastSize ? sizeKept + 1 : 0;
+        lastSize = Screen.Size;
+        if (!ReferenceEquals(subject, listedFor) || (Screen.Size != listedAt && sizeKept >= FramesToSettle))
+        {
+            (listedFor, listedAt) = (subject, Screen.Size);
+            Renderer.PrepareAhead(PicturesAhead.List());
+        }
     }
 
     private void OpenDevice(Vector2 size, bool waitsForDisplay)
