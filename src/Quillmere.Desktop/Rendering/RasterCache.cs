@@ -7,6 +7,9 @@ namespace Quillmere.Desktop.Rendering;
 internal sealed class RasterCache(GraphicsDevice device)
 {
     private const int MostPages = 2;
+
+    // The pictures made ahead fill pages one after another, each of which is set up within some frame.
+    private const int KeptPageSide = 1024;
     private const int FramesToSettle = 8;
     private const int FramesToKeep = 600;
     private const float LongestSide = 4000;
@@ -17,7 +20,7 @@ internal sealed class RasterCache(GraphicsDevice device)
     private static readonly long ListingBudget = Stopwatch.Frequency * 2 / 1000;
 
     private readonly Atlas atlas = new(device);
-    private readonly Atlas kept = new(device);
+    private readonly Atlas kept = new(device, KeptPageSide);
     private readonly List<Entry> entries = [];
     private readonly Dictionary<string, Entry> bySvg = [];
     private readonly List<Job> jobs = [];
@@ -25,6 +28,7 @@ internal sealed class RasterCache(GraphicsDevice device)
     private AheadWork<Listed>? ahead;
     private IEnumerator<(Artwork Art, float Detail)>? listing;
     private int frame;
+    private long glyphTicks;
     private int pagesAfterClearing = MostPages;
     private int clearedAt;
 
@@ -43,8 +47,9 @@ internal sealed class RasterCache(GraphicsDevice device)
             Evict();
         }
 
-        // Pictures that are on screen now come first, and at least one arrives each frame.
+        // Pictures that are on screen now come first.
         var start = Stopwatch.GetTimestamp();
+        glyphTicks = 0;
         for (var i = jobs.Count - 1; i >= 0; i--)
         {
             var due = waitForJobs || Stopwatch.GetTimestamp() - start < UploadBudget;
@@ -160,12 +165,15 @@ internal sealed class RasterCache(GraphicsDevice device)
         return entries[^1];
     }
 
+    // A glyph is quick to make, so it is made at once, unless a new text has already taken the frame's share.
     private void Order(Artwork art, Entry entry, int level)
     {
         entry.Misses = 0;
-        if (art is Glyph)
+        if (art is Glyph && glyphTicks < UploadBudget)
         {
+            var start = Stopwatch.GetTimestamp();
             Store(entry, level, Rasterise(art, level), keep: false);
+            glyphTicks += Stopwatch.GetTimestamp() - start;
         }
         else
         {

@@ -104,8 +104,8 @@ public sealed class GameWindow : IDisposable
         }
     }
 
-    /// <summary>Shows the last step's drawing, unless its pictures are about to be ready.</summary>
-    public void Present()
+    /// <summary>Shows the last step's drawing, unless its pictures are about to be ready; says whether it did.</summary>
+    public bool Present()
     {
         if (Renderer.Prepare(Runtime.Drawn))
         {
@@ -113,7 +113,7 @@ public sealed class GameWindow : IDisposable
         }
         else if (sinceComplete.Elapsed < PicturePatience)
         {
-            return;
+            return false;
         }
 
         Renderer.Draw(Runtime.Drawn);
@@ -122,9 +122,11 @@ public sealed class GameWindow : IDisposable
         {
             anyFrameShown = true;
             Log.Info(FirstFrameNote);
+            CodeWarmup.Start();
         }
 
         ListAhead();
+        return true;
     }
 
     /// <summary>The last step's drawing, with every picture at its full sharpness.</summary>

@@ -1,0 +1,51 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace Quillmere.Desktop.Windowing;
+
+/// <summary>Compiles the game's code on a background thread, so that a screen opened for the first time need not.</summary>
+internal static class CodeWarmup
+{
+    private const BindingFlags Everything = BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static
+        | BindingFlags.Public | BindingFlags.NonPublic;
+
+    private static readonly string[] Ours = ["Quillmere.", "quillmere"];
+
+    /// <summary>Starts compiling every method of our assemblies that can be compiled without knowing its types.</summary>
+    public static void Start() => new Thread(CompileAll) { IsBackground = true, Priority = ThreadPriority.Lowest }
+        .Start();
+
+    private static void CompileAll()
+    {
+        var assemblies = AppDomain.CurrentDomain.GetAssemblies()
+            .Where(assembly => Ours.Any(name => assembly.GetName().Name!.StartsWith(name, StringComparison.Ordinal)));
+        foreach (var type in assemblies.SelectMany(TypesOf).Where(type => !type.ContainsGenericParameters))
+        {
+            var methods = type.GetMethods(Everything).Cast<MethodBase>().Concat(type.GetConstructors(Everything));
+            foreach (var method in methods.Where(m => !m.IsAbstract && !m.ContainsGenericParameters))
+            {
+                try
+                {
+                    RuntimeHelpers.PrepareMethod(method.MethodHandle);
+                }
+                catch (Exception exception) when (exception is ArgumentException or BadImageFormatException
+                    or InvalidOperationException or NotSupportedException)
+                {
+                    // Such a method is compiled when it is first called, as any would be.
+                }
+            }
+        }
+    }
+
+    private static Type[] TypesOf(Assembly assembly)
+    {
+        try
+        {
+            return assembly.GetTypes();
+        }
+        catch (ReflectionTypeLoadException partly)
+        {
+            return [.. partly.Types.OfType<Type>()];
+        }
+    }
+}
