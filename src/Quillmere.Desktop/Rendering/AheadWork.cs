@@ -13,7 +13,15 @@ internal sealed class AheadWork<T>(Func<T, Pixels> rasterise)
     private readonly ConcurrentQueue<(T Item, Pixels Pixels)> made = new();
     private readonly CancellationTokenSource stop = new();
     private volatile bool allGiven;
+    private volatile bool yielding;
     private int running;
+
+    /// <summary>Whether the workers should wait, so that pictures wanted on screen now are made first.</summary>
+    public bool Yielding
+    {
+        get => yielding;
+        set => yielding = value;
+    }
 
     /// <summary>Whether every picture has been given, made and handed back.</summary>
     public bool Done => allGiven && Volatile.Read(ref running) == 0 && made.IsEmpty;
@@ -54,7 +62,7 @@ internal sealed class AheadWork<T>(Func<T, Pixels> rasterise)
         {
             while (!stop.IsCancellationRequested)
             {
-                if (made.Count >= MostWaiting || !given.TryDequeue(out var item))
+                if (yielding || made.Count >= MostWaiting || !given.TryDequeue(out var item))
                 {
                     if (allGiven && given.IsEmpty)
                     {

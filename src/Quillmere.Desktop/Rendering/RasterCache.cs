@@ -66,6 +66,7 @@ internal sealed class RasterCache(GraphicsDevice device)
         }
 
         ReadList(Stopwatch.GetTimestamp());
+        ahead?.Yielding = jobs.Count > 0;
     }
 
     /// <summary>Starts rasterising pictures in the background, in order, and lets go of those listed before.</summary>

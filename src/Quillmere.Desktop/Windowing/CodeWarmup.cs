@@ -22,16 +22,18 @@ internal static class CodeWarmup
         foreach (var type in assemblies.SelectMany(TypesOf).Where(type => !type.ContainsGenericParameters))
         {
             var methods = type.GetMethods(Everything).Cast<MethodBase>().Concat(type.GetConstructors(Everything));
-            foreach (var method in methods.Where(m => !m.IsAbstract && !m.ContainsGenericParameters))
+            // A call into a native library would look for that library now: it waits for its first call.
+            var compiled = methods.Where(m => !m.IsAbstract && !m.ContainsGenericParameters
+                && !m.Attributes.HasFlag(MethodAttributes.PinvokeImpl));
+            foreach (var method in compiled)
             {
                 try
                 {
                     RuntimeHelpers.PrepareMethod(method.MethodHandle);
                 }
-                catch (Exception exception) when (exception is ArgumentException or BadImageFormatException
-                    or InvalidOperationException or NotSupportedException)
+                catch (Exception)
                 {
-                    // Such a method is compiled when it is first called, as any would be.
+                    // Whatever stops it here, such a method is compiled when it is first called, as any would be.
                 }
             }
         }
