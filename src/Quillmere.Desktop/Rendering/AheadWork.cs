@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Quillmere.Desktop.Rendering;
 
-/// <summary>Rasterises pictures in the order given on a few threads, handing back the pixels as they are made.</summary>
+/// <summary>Rasterises pictures in the order given, on a few threads, and hands back the pixels as they come.</summary>
 internal sealed class AheadWork<T>(Func<T, Pixels> rasterise)
 {
     // Made pixels wait for the main thread; beyond this many the workers pause rather than fill the memory.
@@ -26,7 +26,7 @@ internal sealed class AheadWork<T>(Func<T, Pixels> rasterise)
     /// <summary>Whether every picture has been given, made and handed back.</summary>
     public bool Done => allGiven && Volatile.Read(ref running) == 0 && made.IsEmpty;
 
-    /// <summary>Starts the workers: a quarter of the cores, so the frame and the pictures it needs now keep theirs.</summary>
+    /// <summary>Starts workers on a quarter of the cores: the frame and the pictures it needs keep the rest.</summary>
     public AheadWork<T> Start()
     {
         var workers = Math.Clamp(Environment.ProcessorCount / 4, 1, 3);

@@ -3,7 +3,7 @@ using Microsoft.Xna.Framework.Graphics;
 namespace Quillmere.Desktop.Rendering;
 
 /// <summary>Packs small pictures into shared textures, shelf by shelf, so that they are drawn together.</summary>
-/// <param name="side">The width and height of a page. A new page takes a while to set up: a smaller one spreads that.</param>
+/// <param name="side">The width and height of a page. A page takes a while to set up; smaller ones spread it.</param>
 internal sealed class Atlas(GraphicsDevice device, int side = Atlas.LargestSide)
 {
     /// <summary>The pixels around each picture that keep its neighbours from bleeding in.</summary>

@@ -38,7 +38,7 @@ internal sealed class RasterCache(GraphicsDevice device)
     /// <summary>Whether every picture listed ahead is ready.</summary>
     public bool AheadDone => listing == null && ahead?.Done != false;
 
-    /// <summary>Takes in the pictures that are ready, within a time budget, and lets go of those no longer drawn.</summary>
+    /// <summary>Takes in the pictures that are ready, within a time budget, and lets go of those not drawn.</summary>
     public void BeginFrame(bool waitForJobs)
     {
         frame++;

@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 
 namespace Quillmere.Desktop.Windowing;
 
-/// <summary>Compiles the game's code on a background thread, so that a screen opened for the first time need not.</summary>
+/// <summary>Compiles the game's code on a background thread, so that a screen's first opening need not.</summary>
 internal static class CodeWarmup
 {
     private const BindingFlags Everything = BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static
@@ -11,7 +11,7 @@ internal static class CodeWarmup
 
     private static readonly string[] Ours = ["Quillmere.", "quillmere"];
 
-    /// <summary>Starts compiling every method of our assemblies that can be compiled without knowing its types.</summary>
+    /// <summary>Starts compiling every method of our assemblies that needs no type arguments.</summary>
     public static void Start() => new Thread(CompileAll) { IsBackground = true, Priority = ThreadPriority.Lowest }
         .Start();
 

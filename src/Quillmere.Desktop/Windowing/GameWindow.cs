@@ -104,7 +104,7 @@ public sealed class GameWindow : IDisposable
         }
     }
 
-    /// <summary>Shows the last step's drawing, unless its pictures are about to be ready; says whether it did.</summary>
+    /// <summary>Shows the last step's drawing, unless its pictures are about to be ready. Says if it did.</summary>
     public bool Present()
     {
         if (Renderer.Prepare(Runtime.Drawn))

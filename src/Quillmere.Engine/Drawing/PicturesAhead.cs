@@ -1,6 +1,6 @@
 namespace Quillmere.Engine.Drawing;
 
-/// <summary>The pictures that the game will draw soon, which the window rasterises before they are first needed.</summary>
+/// <summary>The pictures that the game will draw soon, which the window rasterises before they are needed.</summary>
 public static class PicturesAhead
 {
     /// <summary>What the list depends on, such as the look; the window lists afresh whenever it changes.</summary>

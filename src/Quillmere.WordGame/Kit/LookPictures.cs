@@ -6,9 +6,11 @@ namespace Quillmere.WordGame.Kit;
 /// <summary>The pictures of the chosen look, listed for the window to make before the screens need them.</summary>
 public static partial class LookPictures
 {
-    /// <summary>The folders under packed/Sprite in the order that a player meets them; the arcade has its own.</summary>
+    /// <summary>The folders under packed/Sprite in the order that a player meets them; the arcade has others.</summary>
     private static readonly string[] Folders =
-        ["ui", "icon", "item", "play", "tree", "reward", "store", "chapter", "critter", "fx", "online", "flag", "device"];
+    [
+        "ui", "icon", "item", "play", "tree", "reward", "store", "chapter", "critter", "fx", "online", "flag", "device",
+    ];
 
     /// <summary>The sprite lists that the screens take pictures from by name.</summary>
     private static readonly string[] Lists =

@@ -5,7 +5,7 @@ namespace Quillmere.Tools.Bench;
 /// <summary>The trials that need no window.</summary>
 internal static class HeadlessTrials
 {
-    /// <summary>Times reading every English level in a new process, as the launch does; it is not opening one.</summary>
+    /// <summary>Times reading every English level in a new process, as the launch does: not opening one.</summary>
     public static void ParseLevels(Figures figures, string folder) =>
         figures["level_parse_ms"] = Figures.Milliseconds(new LevelProvider().PreLoad);
 

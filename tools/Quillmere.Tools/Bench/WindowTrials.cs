@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Quillmere.Desktop.Windowing;
 using Quillmere.Tools.Driving;
 using Quillmere.Tools.Gallery;
+using Quillmere.WordGame.Screens;
 
 namespace Quillmere.Tools.Bench;
 
@@ -19,7 +20,8 @@ internal static class WindowTrials
     {
         // The splash is drawn as well, so the window makes pictures ahead while it is up, as it does for a player.
         FrameWatch? watch = null;
-        var game = Tour.Start("1", new RuntimeOptions { DataFolder = folder }, window: true, game => watch = FrameWatch.Attach(game));
+        var options = new RuntimeOptions { DataFolder = folder };
+        var game = Tour.Start("1", options, window: true, started => watch = FrameWatch.Attach(started));
         game.PlayLevels(3);
         Tour.Take(game, "1", "", (_, _) => { });
         Tour.Take(game, "1", "", (_, _) => { });
@@ -36,7 +38,7 @@ internal static class WindowTrials
         var taken = Figures.Milliseconds(() =>
         {
             game.Tap("play");
-            game.WaitUntil(() => Stage.SceneName == WordGame.Screens.GameScenes.Play && game.Words.Length > 0 && watch.Shown, 5);
+            game.WaitUntil(() => Stage.SceneName == GameScenes.Play && game.Words.Length > 0 && watch.Shown, 5);
         });
         figures["open_level_ms"] = taken;
     }
