@@ -3,26 +3,24 @@ using Microsoft.Xna.Framework.Graphics;
 namespace Quillmere.Desktop.Rendering;
 
 /// <summary>Packs small pictures into shared textures, shelf by shelf, so that they are drawn together.</summary>
-/// <param name="side">The width and height of a page. A page takes a while to set up; smaller ones spread it.</param>
-internal sealed class Atlas(GraphicsDevice device, int side = Atlas.LargestSide)
+internal sealed class Atlas(GraphicsDevice device)
 {
     /// <summary>The pixels around each picture that keep its neighbours from bleeding in.</summary>
     public const int Border = 1;
 
-    private const int LargestSide = 2048;
+    private const int Side = 2048;
     private const int LargestShared = 420 * 420;
 
     private readonly List<Shelf> shelves = [];
     private readonly List<Texture2D> pages = [];
-    // Past the end of any page, so that the first shelf opens one.
-    private int freeFrom = LargestSide;
+    private int freeFrom = Side;
 
     public int PageCount => pages.Count;
 
     /// <summary>Uploads pixels that have a border. A large picture gets a texture of its own.</summary>
     public Raster Add(Pixels pixels)
     {
-        var shared = pixels.Data.Length <= LargestShared && Math.Max(pixels.Width, pixels.Height) <= side / 2;
+        var shared = pixels.Data.Length <= LargestShared && Math.Max(pixels.Width, pixels.Height) <= Side / 2;
         var (texture, x, y) = shared ? Reserve(pixels) : (new Texture2D(device, pixels.Width, pixels.Height), 0, 0);
         texture.SetData(0, new(x, y, pixels.Width, pixels.Height), pixels.Data, 0, pixels.Data.Length);
         var size = new Vector2(texture.Width, texture.Height);
@@ -37,7 +35,7 @@ internal sealed class Atlas(GraphicsDevice device, int side = Atlas.LargestSide)
         pages.ForEach(page => page.Dispose());
         pages.Clear();
         shelves.Clear();
-        freeFrom = side;
+        freeFrom = Side;
     }
 
     /// <summary>Gives up the pages that hold none of the pictures still in use.</summary>
@@ -53,12 +51,12 @@ internal sealed class Atlas(GraphicsDevice device, int side = Atlas.LargestSide)
         shelves.RemoveAll(shelf => !inUse.Contains(shelf.Page));
 
         // A page whose free rows are unknown is not filled further.
-        freeFrom = filling != null && pages.Count > 0 && pages[^1] == filling ? freeFrom : side;
+        freeFrom = filling != null && pages.Count > 0 && pages[^1] == filling ? freeFrom : Side;
     }
 
     private (Texture2D Page, int X, int Y) Reserve(Pixels pixels)
     {
-        var shelf = shelves.Find(s => s.Used + pixels.Width <= side
+        var shelf = shelves.Find(s => s.Used + pixels.Width <= Side
             && pixels.Height <= s.Height && s.Height <= pixels.Height * 3 / 2 + 8) ?? AddShelf(pixels.Height * 9 / 8);
         shelf.Used += pixels.Width;
         return (shelf.Page, shelf.Used - pixels.Width, shelf.Top);
@@ -66,9 +64,9 @@ internal sealed class Atlas(GraphicsDevice device, int side = Atlas.LargestSide)
 
     private Shelf AddShelf(int height)
     {
-        if (freeFrom + height > side)
+        if (freeFrom + height > Side)
         {
-            pages.Add(new Texture2D(device, side, side));
+            pages.Add(new Texture2D(device, Side, Side));
             freeFrom = 0;
         }
 

@@ -7,9 +7,6 @@ namespace Quillmere.Desktop.Rendering;
 internal sealed class RasterCache(GraphicsDevice device)
 {
     private const int MostPages = 2;
-
-    // The pictures made ahead fill pages one after another, each of which is set up within some frame.
-    private const int KeptPageSide = 1024;
     private const int FramesToSettle = 8;
     private const int FramesToKeep = 600;
     private const float LongestSide = 4000;
@@ -20,7 +17,7 @@ internal sealed class RasterCache(GraphicsDevice device)
     private static readonly long ListingBudget = Stopwatch.Frequency * 2 / 1000;
 
     private readonly Atlas atlas = new(device);
-    private readonly Atlas kept = new(device, KeptPageSide);
+    private readonly Atlas kept = new(device);
     private readonly List<Entry> entries = [];
     private readonly Dictionary<string, Entry> bySvg = [];
     private readonly List<Job> jobs = [];

@@ -9,16 +9,20 @@ internal static class CodeWarmup
     private const BindingFlags Everything = BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static
         | BindingFlags.Public | BindingFlags.NonPublic;
 
-    private static readonly string[] Ours = ["Quillmere.", "quillmere"];
-
-    /// <summary>Starts compiling every method of our assemblies that needs no type arguments.</summary>
-    public static void Start() => new Thread(CompileAll) { IsBackground = true, Priority = ThreadPriority.Lowest }
-        .Start();
-
-    private static void CompileAll()
+    /// <summary>Starts compiling every method of the game's assemblies that needs no type arguments.</summary>
+    /// <remarks>Only the game that runs and the parts below it are compiled: code takes memory.</remarks>
+    public static void Start(GameApp game)
     {
-        var assemblies = AppDomain.CurrentDomain.GetAssemblies()
-            .Where(assembly => Ours.Any(name => assembly.GetName().Name!.StartsWith(name, StringComparison.Ordinal)));
+        var top = game.GetType().Assembly;
+        var below = top.GetReferencedAssemblies().Select(name => name.Name)
+            .Where(name => name!.StartsWith("Quillmere.", StringComparison.Ordinal));
+        var assemblies = AppDomain.CurrentDomain.GetAssemblies().Where(assembly =>
+            assembly == top || assembly == typeof(CodeWarmup).Assembly || below.Contains(assembly.GetName().Name));
+        new Thread(() => CompileAll(assemblies)) { IsBackground = true, Priority = ThreadPriority.Lowest }.Start();
+    }
+
+    private static void CompileAll(IEnumerable<Assembly> assemblies)
+    {
         foreach (var type in assemblies.SelectMany(TypesOf).Where(type => !type.ContainsGenericParameters))
         {
             var methods = type.GetMethods(Everything).Cast<MethodBase>().Concat(type.GetConstructors(Everything));

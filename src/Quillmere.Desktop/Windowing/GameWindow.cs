@@ -23,6 +23,7 @@ public sealed class GameWindow : IDisposable
     private static readonly TimeSpan PicturePatience = TimeSpan.FromMilliseconds(250);
 
     private readonly Xna.Game host;
+    private readonly GameApp game;
     private readonly EventPump events = new();
     private readonly Stopwatch sinceComplete = Stopwatch.StartNew();
     private Task<Pixels?>? icon;
@@ -37,6 +38,7 @@ public sealed class GameWindow : IDisposable
     /// <exception cref="LaunchException">There is no display, or it has no OpenGL.</exception>
     public GameWindow(GameApp game, Vector2? size, bool waitsForDisplay = true)
     {
+        this.game = game;
         // Full collections then run in the background instead of holding a frame up. Between scenes, where
         // much has just been let go, one is started without waiting for it.
         GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
@@ -122,7 +124,7 @@ public sealed class GameWindow : IDisposable
         {
             anyFrameShown = true;
             Log.Info(FirstFrameNote);
-            CodeWarmup.Start();
+            CodeWarmup.Start(game);
         }
 
         ListAhead();
