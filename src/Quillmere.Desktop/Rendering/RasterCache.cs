@@ -7,6 +7,10 @@ namespace Quillmere.Desktop.Rendering;
 internal sealed class RasterCache(GraphicsDevice device)
 {
     private const int MostPages = 2;
+
+    // Pictures made ahead are stand-ins at half the width and height: a quarter of the memory and of the pages, so
+    // a screen is complete at once, and its own sharp pictures follow within a few frames, as a resized one's do.
+    private const int StandInDrop = 4;
     private const int FramesToSettle = 8;
     private const int FramesToKeep = 600;
     private const float LongestSide = 4000;
@@ -74,7 +78,8 @@ internal sealed class RasterCache(GraphicsDevice device)
         listing?.Dispose();
         listing = list.GetEnumerator();
         listed.Clear();
-        ahead = new AheadWork<Listed>(job => Rasterise(job.Art, job.Level)).Start();
+        // Most pictures made ahead are never made again, so their drawing commands would only take room.
+        ahead = new AheadWork<Listed>(job => Rasterise(job.Art, job.Level, remember: false)).Start();
     }
 
     private void ReadList(long start)
@@ -92,7 +97,7 @@ internal sealed class RasterCache(GraphicsDevice device)
 
             var (art, detail) = listing.Current;
             var entry = art.Rasters as Entry ?? Enter(art);
-            var level = LevelFor(art, detail);
+            var level = LevelFor(art, detail) - StandInDrop;
             if (listed.Add((entry, level)) && !entry.Rasters.Exists(r => r.Kept && r.Level == level))
             {
                 ahead!.Give(new Listed(entry, level, art));
@@ -130,12 +135,12 @@ internal sealed class RasterCache(GraphicsDevice device)
         return (int)Math.Clamp(wanted, -40, MathF.Log2(LongestSide / Math.Max(art.Size.X, art.Size.Y)) * 4);
     }
 
-    private static Pixels Rasterise(Artwork art, int level)
+    private static Pixels Rasterise(Artwork art, int level, bool remember = true)
     {
         var size = Vector2.Max(Vector2.Round(art.Size * MathF.Pow(2, level / 4f)), Vector2.One);
         try
         {
-            return Pixels.Of(art, (int)size.X, (int)size.Y, Atlas.Border);
+            return Pixels.Of(art, (int)size.X, (int)size.Y, Atlas.Border, remember);
         }
         catch (Exception exception)
         {
@@ -287,12 +292,15 @@ internal sealed class RasterCache(GraphicsDevice device)
 
         public int MissedAt { get; set; }
 
+        /// <summary>The raster nearest in sharpness; a stand-in made ahead only while there is no other.</summary>
         public Raster? Nearest(int level)
         {
             Raster? nearest = null;
             foreach (var raster in Rasters)
             {
-                var nearer = nearest == null || Math.Abs(raster.Level - level) < Math.Abs(nearest.Level - level);
+                var closer = Math.Abs(raster.Level - level) < Math.Abs((nearest?.Level ?? 0) - level);
+                var better = nearest == null || (nearest.Kept && !raster.Kept);
+                var nearer = better || (raster.Kept == nearest!.Kept && closer);
                 nearest = nearer ? raster : nearest;
             }
 
