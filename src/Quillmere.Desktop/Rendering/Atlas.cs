@@ -38,6 +38,22 @@ internal sealed class Atlas(GraphicsDevice device)
         freeFrom = Side;
     }
 
+    /// <summary>Gives up the pages that hold none of the pictures still in use.</summary>
+    public void KeepOnly(IReadOnlySet<Texture2D> inUse)
+    {
+        var filling = pages.Count > 0 ? pages[^1] : null;
+        foreach (var page in pages.Where(page => !inUse.Contains(page)))
+        {
+            page.Dispose();
+        }
+
+        pages.RemoveAll(page => !inUse.Contains(page));
+        shelves.RemoveAll(shelf => !inUse.Contains(shelf.Page));
+
+        // A page whose free rows are unknown is not filled further.
+        freeFrom = filling != null && pages.Count > 0 && pages[^1] == filling ? freeFrom : Side;
+    }
+
     private (Texture2D Page, int X, int Y) Reserve(Pixels pixels)
     {
         var shelf = shelves.Find(s => s.Used + pixels.Width <= Side

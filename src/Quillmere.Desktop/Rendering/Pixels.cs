@@ -17,7 +17,8 @@ public sealed class Pixels(int width, int height)
     public uint[] Data { get; } = new uint[width * height];
 
     /// <summary>Rasterises art to a size, inside a border that repeats its edge. Any thread may call this.</summary>
-    public static unsafe Pixels Of(Artwork art, int width, int height, int border = 0)
+    /// <param name="remember">Whether to keep the picture's drawing commands for the next size it is wanted at.</param>
+    public static unsafe Pixels Of(Artwork art, int width, int height, int border = 0, bool remember = true)
     {
         var pixels = new Pixels(width + 2 * border, height + 2 * border);
         fixed (uint* data = pixels.Data)
@@ -26,9 +27,14 @@ public sealed class Pixels(int width, int height)
             surface.Canvas.Translate(border, border);
             surface.Canvas.Scale(width / art.Size.X, height / art.Size.Y);
             (art as Glyph)?.Paint(surface.Canvas);
-            if (art is Picture picture)
+            if (art is Picture picture && (remember || IsParsed(picture)))
             {
                 surface.Canvas.DrawPicture(Parse(picture));
+            }
+            else if (art is Picture once)
+            {
+                using var commands = RecordAlone(once);
+                surface.Canvas.DrawPicture(commands);
             }
         }
 
@@ -51,6 +57,22 @@ public sealed class Pixels(int width, int height)
         lock (Parsed)
         {
             return Parsed.GetValue(picture, Record);
+        }
+    }
+
+    private static SKPicture RecordAlone(Picture picture)
+    {
+        lock (Parsed)
+        {
+            return Record(picture);
+        }
+    }
+
+    private static bool IsParsed(Picture picture)
+    {
+        lock (Parsed)
+        {
+            return Parsed.TryGetValue(picture, out _);
         }
     }
 

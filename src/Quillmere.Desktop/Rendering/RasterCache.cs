@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace Quillmere.Desktop.Rendering;
@@ -6,22 +7,39 @@ namespace Quillmere.Desktop.Rendering;
 internal sealed class RasterCache(GraphicsDevice device)
 {
     private const int MostPages = 2;
+
+    // Pictures made ahead are stand-ins at half the width and height: a quarter of the memory and of the pages, so
+    // a screen is complete at once, and its own sharp pictures follow within a few frames, as a resized one's do.
+    private const int StandInDrop = 4;
     private const int FramesToSettle = 8;
     private const int FramesToKeep = 600;
     private const float LongestSide = 4000;
     private const float LargeArea = 260 * 260;
 
+    // Uploading to the textures holds the frame up, so each frame spends at most this on it.
+    private static readonly long UploadBudget = Stopwatch.Frequency * 4 / 1000;
+    private static readonly long ListingBudget = Stopwatch.Frequency * 2 / 1000;
+
     private readonly Atlas atlas = new(device);
+    private readonly Atlas kept = new(device);
     private readonly List<Entry> entries = [];
+    private readonly Dictionary<string, Entry> bySvg = [];
     private readonly List<Job> jobs = [];
+    private readonly HashSet<(Entry, int)> listed = [];
+    private AheadWork<Listed>? ahead;
+    private IEnumerator<(Artwork Art, float Detail)>? listing;
     private int frame;
+    private long glyphTicks;
     private int pagesAfterClearing = MostPages;
     private int clearedAt;
 
-    /// <summary>Whether pictures are being rasterised.</summary>
+    /// <summary>Whether pictures that were asked for are being rasterised.</summary>
     public bool Busy => jobs.Count > 0;
 
-    /// <summary>Takes in the pictures that are ready and lets go of those no longer drawn.</summary>
+    /// <summary>Whether every picture listed ahead is ready.</summary>
+    public bool AheadDone => listing == null && ahead?.Done != false;
+
+    /// <summary>Takes in the pictures that are ready, within a time budget, and lets go of those not drawn.</summary>
     public void BeginFrame(bool waitForJobs)
     {
         frame++;
@@ -30,12 +48,59 @@ internal sealed class RasterCache(GraphicsDevice device)
             Evict();
         }
 
+        // Pictures that are on screen now come first.
+        var start = Stopwatch.GetTimestamp();
+        glyphTicks = 0;
         for (var i = jobs.Count - 1; i >= 0; i--)
         {
-            if (waitForJobs || jobs[i].Pixels.IsCompleted)
+            var due = waitForJobs || Stopwatch.GetTimestamp() - start < UploadBudget;
+            if (due && (waitForJobs || jobs[i].Pixels.IsCompleted))
             {
-                Store(jobs[i].Entry, jobs[i].Level, jobs[i].Pixels.Result);
+                Store(jobs[i].Entry, jobs[i].Level, jobs[i].Pixels.Result, keep: false);
                 jobs.RemoveAt(i);
+            }
+        }
+
+        while (Stopwatch.GetTimestamp() - start < UploadBudget && ahead?.TryTake(out var job, out var pixels) == true)
+        {
+            Store(job.Entry, job.Level, pixels, keep: true);
+        }
+
+        ReadList(Stopwatch.GetTimestamp());
+        ahead?.Yielding = jobs.Count > 0;
+    }
+
+    /// <summary>Starts rasterising pictures in the background, in order, and lets go of those listed before.</summary>
+    /// <remarks>The list is read a little each frame, since making its pictures may take a while.</remarks>
+    public void PrepareAhead(IEnumerable<(Artwork Art, float Detail)> list)
+    {
+        ahead?.Cancel();
+        listing?.Dispose();
+        listing = list.GetEnumerator();
+        listed.Clear();
+        // Most pictures made ahead are never made again, so their drawing commands would only take room.
+        ahead = new AheadWork<Listed>(job => Rasterise(job.Art, job.Level, remember: false)).Start();
+    }
+
+    private void ReadList(long start)
+    {
+        while (listing != null && Stopwatch.GetTimestamp() - start < ListingBudget)
+        {
+            if (!listing.MoveNext())
+            {
+                listing.Dispose();
+                listing = null;
+                ForgetKeptExcept(listed);
+                ahead!.EndOfList();
+                return;
+            }
+
+            var (art, detail) = listing.Current;
+            var entry = art.Rasters as Entry ?? Enter(art);
+            var level = LevelFor(art, detail) - StandInDrop;
+            if (listed.Add((entry, level)) && !entry.Rasters.Exists(r => r.Kept && r.Level == level))
+            {
+                ahead!.Give(new Listed(entry, level, art));
             }
         }
     }
@@ -70,12 +135,12 @@ internal sealed class RasterCache(GraphicsDevice device)
         return (int)Math.Clamp(wanted, -40, MathF.Log2(LongestSide / Math.Max(art.Size.X, art.Size.Y)) * 4);
     }
 
-    private static Pixels Rasterise(Artwork art, int level)
+    private static Pixels Rasterise(Artwork art, int level, bool remember = true)
     {
         var size = Vector2.Max(Vector2.Round(art.Size * MathF.Pow(2, level / 4f)), Vector2.One);
         try
         {
-            return Pixels.Of(art, (int)size.X, (int)size.Y, Atlas.Border);
+            return Pixels.Of(art, (int)size.X, (int)size.Y, Atlas.Border, remember);
         }
         catch (Exception exception)
         {
@@ -84,19 +149,34 @@ internal sealed class RasterCache(GraphicsDevice device)
         }
     }
 
+    // Pictures of the same drawing, such as one file in two looks that colour only what it lacks, share rasters.
     private Entry Enter(Artwork art)
     {
+        if (art is Picture picture && bySvg.TryGetValue(picture.Svg, out var same))
+        {
+            art.Rasters = same;
+            return same;
+        }
+
         entries.Add(new Entry());
         art.Rasters = entries[^1];
+        if (art is Picture drawing)
+        {
+            bySvg[drawing.Svg] = entries[^1];
+        }
+
         return entries[^1];
     }
 
+    // A glyph is quick to make, so it is made at once, unless a new text has already taken the frame's share.
     private void Order(Artwork art, Entry entry, int level)
     {
         entry.Misses = 0;
-        if (art is Glyph)
+        if (art is Glyph && glyphTicks < UploadBudget)
         {
-            Store(entry, level, Rasterise(art, level));
+            var start = Stopwatch.GetTimestamp();
+            Store(entry, level, Rasterise(art, level), keep: false);
+            glyphTicks += Stopwatch.GetTimestamp() - start;
         }
         else
         {
@@ -105,10 +185,61 @@ internal sealed class RasterCache(GraphicsDevice device)
         }
     }
 
-    private void Store(Entry entry, int level, Pixels pixels)
+    private void Store(Entry entry, int level, Pixels pixels, bool keep)
     {
-        entry.Ordered.Remove(level);
-        entry.Rasters.Add(atlas.Add(pixels) with { Level = level, LastUsed = frame });
+        if (keep)
+        {
+            // A picture that was wanted on screen before its turn came gives way to the kept one.
+            var made = entry.Rasters.FindIndex(r => r.Level == level && !r.Kept);
+            if (made >= 0 && !entry.Rasters[made].Shared)
+            {
+                entry.Rasters[made].Texture.Dispose();
+            }
+
+            if (made >= 0)
+            {
+                entry.Rasters.RemoveAt(made);
+            }
+        }
+        else
+        {
+            entry.Ordered.Remove(level);
+        }
+
+        var raster = (keep ? kept : atlas).Add(pixels);
+        entry.Rasters.Add(raster with { Level = level, LastUsed = frame, Kept = keep });
+    }
+
+    // Kept pictures that the new list still holds at the same sharpness stay. Those on screen now, such as the
+    // old look's while a new one comes in, become ordinary ones; the rest go, with the pages that held only them.
+    private void ForgetKeptExcept(HashSet<(Entry, int)> still)
+    {
+        var pagesInUse = new HashSet<Texture2D>();
+        foreach (var entry in entries)
+        {
+            for (var i = entry.Rasters.Count - 1; i >= 0; i--)
+            {
+                var raster = entry.Rasters[i];
+                if (raster.Kept && !still.Contains((entry, raster.Level)) && raster.LastUsed >= frame - FramesToSettle)
+                {
+                    entry.Rasters[i] = raster = raster with { Kept = false };
+                }
+
+                if (!raster.Kept || still.Contains((entry, raster.Level)))
+                {
+                    pagesInUse.Add(raster.Texture);
+                    continue;
+                }
+
+                entry.Rasters.RemoveAt(i);
+                if (!raster.Shared)
+                {
+                    raster.Texture.Dispose();
+                }
+            }
+        }
+
+        kept.KeepOnly(pagesInUse);
     }
 
     // A full atlas starts afresh with what is on screen now; a screen that needs more pages may keep them.
@@ -125,10 +256,16 @@ internal sealed class RasterCache(GraphicsDevice device)
             for (var i = entry.Rasters.Count - 1; i >= 0; i--)
             {
                 var raster = entry.Rasters[i];
-                if (raster.Shared ? clearing : raster.LastUsed < frame - FramesToKeep)
+                if (raster.Kept || !(raster.Shared ? clearing : raster.LastUsed < frame - FramesToKeep))
+                {
+                    continue;
+                }
+
+                // A shared one may lie on a page of the kept pictures, which is given up only when they are.
+                entry.Rasters.RemoveAt(i);
+                if (!raster.Shared)
                 {
                     raster.Texture.Dispose();
-                    entry.Rasters.RemoveAt(i);
                 }
             }
         }
@@ -142,6 +279,9 @@ internal sealed class RasterCache(GraphicsDevice device)
 
     private sealed record Job(Entry Entry, int Level, Task<Pixels> Pixels);
 
+    /// <summary>A picture listed ahead, which a worker thread rasterises.</summary>
+    private sealed record Listed(Entry Entry, int Level, Artwork Art);
+
     private sealed class Entry
     {
         public List<Raster> Rasters { get; } = [];
@@ -152,12 +292,15 @@ internal sealed class RasterCache(GraphicsDevice device)
 
         public int MissedAt { get; set; }
 
+        /// <summary>The raster nearest in sharpness; a stand-in made ahead only while there is no other.</summary>
         public Raster? Nearest(int level)
         {
             Raster? nearest = null;
             foreach (var raster in Rasters)
             {
-                var nearer = nearest == null || Math.Abs(raster.Level - level) < Math.Abs(nearest.Level - level);
+                var closer = Math.Abs(raster.Level - level) < Math.Abs((nearest?.Level ?? 0) - level);
+                var better = nearest == null || (nearest.Kept && !raster.Kept);
+                var nearer = better || (raster.Kept == nearest!.Kept && closer);
                 nearest = nearer ? raster : nearest;
             }
 

@@ -47,6 +47,12 @@ public sealed class Renderer
         }
     }
 
+    /// <summary>Whether the pictures listed ahead are all rasterised.</summary>
+    public bool AheadDone => cache.AheadDone;
+
+    /// <summary>Rasterises in the background pictures that will be drawn soon, those listed first first.</summary>
+    public void PrepareAhead(IEnumerable<(Artwork Art, float Detail)> list) => cache.PrepareAhead(list);
+
     /// <summary>Draws the list that was last prepared into the back buffer.</summary>
     public void Draw(DrawList list)
     {

@@ -6,7 +6,6 @@ namespace Quillmere.Desktop.Rendering;
 /// <summary>Draws a camera's meshes into a smoothed picture of their own, and lays that over the screen.</summary>
 internal sealed class SceneRenderer
 {
-    private const int Samples = 4;
     private const float ShadowLift = 0.02f;
     private const float HighlightTightness = 40;
 
@@ -29,6 +28,7 @@ internal sealed class SceneRenderer
     private readonly SpriteBatch overlay;
     private readonly MeshBuffers buffers;
     private readonly List<(int First, int Count)> visible = [];
+    private readonly int samples = Multisampling.For(OpenGl.Renderer());
     private RenderTarget2D? target;
     private Matrix4x4 viewProjection;
 
@@ -48,7 +48,7 @@ internal sealed class SceneRenderer
         {
             target?.Dispose();
             target = new RenderTarget2D(device, screen.Width, screen.Height, false, SurfaceFormat.Color,
-                DepthFormat.Depth24Stencil8, Samples, RenderTargetUsage.DiscardContents);
+                DepthFormat.Depth24Stencil8, samples, RenderTargetUsage.DiscardContents);
         }
 
         device.SetRenderTarget(target);

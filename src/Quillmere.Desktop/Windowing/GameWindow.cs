@@ -17,14 +17,20 @@ public sealed class GameWindow : IDisposable
     private const int SmallestSide = 120;
     private const int MinimisedMilliseconds = 250;
     private const int IconSide = 128;
+    private const int FramesToSettle = 10;
 
     // How long the last frame may stay up while new pictures are rasterised, rather than show a frame with holes.
     private static readonly TimeSpan PicturePatience = TimeSpan.FromMilliseconds(250);
 
     private readonly Xna.Game host;
+    private readonly GameApp game;
     private readonly EventPump events = new();
     private readonly Stopwatch sinceComplete = Stopwatch.StartNew();
     private Task<Pixels?>? icon;
+    private object? listedFor;
+    private Vector2 listedAt;
+    private Vector2 lastSize;
+    private int sizeKept;
     private bool keptAwake;
     private bool anyFrameShown;
 
@@ -32,10 +38,11 @@ public sealed class GameWindow : IDisposable
     /// <exception cref="LaunchException">There is no display, or it has no OpenGL.</exception>
     public GameWindow(GameApp game, Vector2? size, bool waitsForDisplay = true)
     {
-        // Full collections then run in the background instead of holding a frame up, except between
-        // scenes, where one is not noticed.
+        this.game = game;
+        // Full collections then run in the background instead of holding a frame up. Between scenes, where
+        // much has just been let go, one is started without waiting for it.
         GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
-        Stage.SceneLoaded += GC.Collect;
+        Stage.SceneLoaded += CollectInBackground;
         icon = Task.Run(() => Resources.Text("Sprite/icon") is { } svg
             ? Pixels.Of(new Picture("icon", svg), IconSide, IconSide)
             : null);
@@ -99,8 +106,8 @@ public sealed class GameWindow : IDisposable
         }
     }
 
-    /// <summary>Shows the last step's drawing, unless its pictures are about to be ready.</summary>
-    public void Present()
+    /// <summary>Shows the last step's drawing, unless its pictures are about to be ready. Says if it did.</summary>
+    public bool Present()
     {
         if (Renderer.Prepare(Runtime.Drawn))
         {
@@ -108,7 +115,7 @@ public sealed class GameWindow : IDisposable
         }
         else if (sinceComplete.Elapsed < PicturePatience)
         {
-            return;
+            return false;
         }
 
         Renderer.Draw(Runtime.Drawn);
@@ -117,7 +124,11 @@ public sealed class GameWindow : IDisposable
         {
             anyFrameShown = true;
             Log.Info(FirstFrameNote);
+            CodeWarmup.Start(game);
         }
+
+        ListAhead();
+        return true;
     }
 
     /// <summary>The last step's drawing, with every picture at its full sharpness.</summary>
@@ -138,6 +149,22 @@ public sealed class GameWindow : IDisposable
         var display = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
         var room = new Vector2(display.Width, display.Height) * ShareOfDisplay / shape.DesignSize;
         return Vector2.Round(shape.DesignSize * Math.Min(Math.Min(room.X, room.Y), 1));
+    }
+
+    private static void CollectInBackground() => GC.Collect(2, GCCollectionMode.Forced, blocking: false);
+
+    // Once the first frame is up, the pictures of the look are made for the window's size, and again whenever
+    // the look changes or the window has kept a new size for a moment.
+    private void ListAhead()
+    {
+        var subject = PicturesAhead.Subject();
+        sizeKept = Screen.Size == lastSize ? sizeKept + 1 : 0;
+        lastSize = Screen.Size;
+        if (!ReferenceEquals(subject, listedFor) || (Screen.Size != listedAt && sizeKept >= FramesToSettle))
+        {
+            (listedFor, listedAt) = (subject, Screen.Size);
+            Renderer.PrepareAhead(PicturesAhead.List());
+        }
     }
 
     private void OpenDevice(Vector2 size, bool waitsForDisplay)

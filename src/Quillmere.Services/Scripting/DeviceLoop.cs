@@ -6,6 +6,10 @@ namespace Quillmere.Services.Scripting;
 internal sealed class DeviceLoop : Component
 {
     private static readonly ConcurrentQueue<(double Due, Action Work)> Waiting = new();
+
+    // Work that is not yet due waits here, on the main thread: passing it round the queue again every frame
+    // would make the queue take new room as it goes.
+    private static readonly List<(double Due, Action Work)> NotDue = [];
     private static bool started;
 
     /// <summary>Runs work on the main thread after some seconds. After the first call, any thread may ask.</summary>
@@ -25,13 +29,16 @@ internal sealed class DeviceLoop : Component
     {
         for (int left = Waiting.Count; left > 0 && Waiting.TryDequeue(out var entry); left--)
         {
-            if (entry.Due <= Time.RealElapsed)
+            NotDue.Add(entry);
+        }
+
+        for (var i = 0; i < NotDue.Count; i++)
+        {
+            if (NotDue[i].Due <= Time.RealElapsed)
             {
-                Log.Guard(entry.Work);
-            }
-            else
-            {
-                Waiting.Enqueue(entry);
+                var work = NotDue[i].Work;
+                NotDue.RemoveAt(i--);
+                Log.Guard(work);
             }
         }
     }

@@ -5,6 +5,7 @@ public static class KitAssets
 {
     public static void Register()
     {
+        LookPictures.Offer();
         foreach (int language in Enumerable.Range(0, GameLanguages.Count))
         {
             SpriteDataAsset.Register($"Sprite/{language}", () => LanguagePictures.All(language));

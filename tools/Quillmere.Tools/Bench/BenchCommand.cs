@@ -10,9 +10,11 @@ public static class BenchCommand
 {
     private static readonly Dictionary<string, Action<Figures, string>> Trials = new()
     {
-        ["levels"] = HeadlessTrials.LoadLevels,
+        ["levels"] = HeadlessTrials.ParseLevels,
         ["play"] = HeadlessTrials.Play,
         ["popups"] = WindowTrials.OpenEverything,
+        ["open"] = WindowTrials.OpenLevel,
+        ["idle"] = WindowTrials.Idle,
         ["drawing"] = WindowTrials.Draw,
         ["memory"] = WindowTrials.PlayLong,
         ["start"] = WindowTrials.Start,

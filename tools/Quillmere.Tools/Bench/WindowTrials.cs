@@ -2,21 +2,57 @@ using System.Diagnostics;
 using Quillmere.Desktop.Windowing;
 using Quillmere.Tools.Driving;
 using Quillmere.Tools.Gallery;
+using Quillmere.WordGame.Screens;
 
 namespace Quillmere.Tools.Bench;
 
 /// <summary>The trials in a 540 by 960 window.</summary>
 internal static class WindowTrials
 {
-    /// <summary>Times every frame, as drawn, in which the gallery's screens open a popup or build a level.</summary>
+    // How long the pictures made ahead may take before the idle frames are counted.
+    private const float PreparingSeconds = 60;
+
+    /// <summary>
+    /// Times every frame, as drawn, while the gallery's screens open each popup and scene for the first time on a
+    /// new data folder, and then again.
+    /// </summary>
     public static void OpenEverything(Figures figures, string folder)
     {
-        var watch = new PopupWatch();
-        var game = Tour.Start("1", new RuntimeOptions { DataFolder = folder }, window: true);
-        watch.Attach(game);
+        // The splash is drawn as well, so the window makes pictures ahead while it is up, as it does for a player.
+        FrameWatch? watch = null;
+        var options = new RuntimeOptions { DataFolder = folder };
+        var game = Tour.Start("1", options, window: true, started => watch = FrameWatch.Attach(started));
         game.PlayLevels(3);
         Tour.Take(game, "1", "", (_, _) => { });
-        figures["worst_frame_ms"] = watch.WorstMilliseconds;
+        Tour.Take(game, "1", "", (_, _) => { });
+        figures["worst_frame_ms"] = watch!.WorstMilliseconds;
+        figures["frozen_ms"] = watch.FrozenMilliseconds;
+    }
+
+    /// <summary>Times a press on the home screen's level button until the level's first complete frame.</summary>
+    public static void OpenLevel(Figures figures, string folder)
+    {
+        var game = Player.Start(folder, level: 100, window: true);
+        var watch = FrameWatch.Attach(game);
+        game.Wait(2);
+        var taken = Figures.Milliseconds(() =>
+        {
+            game.Tap("play");
+            game.WaitUntil(() => Stage.SceneName == GameScenes.Play && game.Words.Length > 0 && watch.Shown, 5);
+        });
+        figures["open_level_ms"] = taken;
+    }
+
+    /// <summary>Counts the bytes that every thread allocates in idle frames of home and play, as drawn.</summary>
+    public static void Idle(Figures figures, string folder)
+    {
+        var game = Player.Start(folder, level: 100, window: true);
+        FrameWatch.Attach(game);
+        game.WaitUntil(() => game.Window!.Renderer.AheadDone, PreparingSeconds);
+        var atHome = IdleBytes(game);
+        game.PlayLevels(0);
+        game.WaitUntil(() => game.Window!.Renderer.AheadDone, PreparingSeconds);
+        figures["idle_bytes_per_frame"] = (atHome + IdleBytes(game)) / (2.0 * IdleFrames);
     }
 
     public static void Draw(Figures figures, string folder)
@@ -61,6 +97,16 @@ internal static class WindowTrials
             game.Sounds.Clear();
             return GC.GetTotalMemory(forceFullCollection: true);
         }
+    }
+
+    private const int IdleFrames = 300;
+
+    private static long IdleBytes(Driver game)
+    {
+        game.Wait(3);
+        var before = GC.GetTotalAllocatedBytes(precise: true);
+        game.Frames(IdleFrames);
+        return GC.GetTotalAllocatedBytes(precise: true) - before;
     }
 
     public static void Start(Figures figures, string folder) => figures["first_frame_ms"] = Figures.Median(5, () =>

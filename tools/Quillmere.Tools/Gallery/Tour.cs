@@ -16,7 +16,8 @@ public static class Tour
         Take(Start(subject, options, window), subject, only, visit);
 
     /// <summary>Starts the game that a look's or an arcade game's shots are of.</summary>
-    public static Driver Start(string subject, RuntimeOptions options, bool window)
+    /// <param name="started">Called on the game before its first screen has passed.</param>
+    public static Driver Start(string subject, RuntimeOptions options, bool window, Action<Driver>? started = null)
     {
         var save = SaveOf(subject);
         save?.WriteTo(options.DataFolder);
@@ -24,6 +25,7 @@ public static class Tour
         // An interstitial would cover the screen that a shot is of.
         StandIns.SetAds(Outcome.FailToLoad, AdFormat.Interstitial);
         var game = new Driver(save == null ? Tool.Game(subject) : new WordGameApp(), options, window: window);
+        started?.Invoke(game);
         if (save != null)
         {
             game.PassSplash();

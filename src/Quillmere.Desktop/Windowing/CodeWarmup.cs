@@ -1,0 +1,57 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace Quillmere.Desktop.Windowing;
+
+/// <summary>Compiles the game's code on a background thread, so that a screen's first opening need not.</summary>
+internal static class CodeWarmup
+{
+    private const BindingFlags Everything = BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static
+        | BindingFlags.Public | BindingFlags.NonPublic;
+
+    /// <summary>Starts compiling every method of the game's assemblies that needs no type arguments.</summary>
+    /// <remarks>Only the game that runs and the parts below it are compiled: code takes memory.</remarks>
+    public static void Start(GameApp game)
+    {
+        var top = game.GetType().Assembly;
+        var below = top.GetReferencedAssemblies().Select(name => name.Name)
+            .Where(name => name!.StartsWith("Quillmere.", StringComparison.Ordinal));
+        var assemblies = AppDomain.CurrentDomain.GetAssemblies().Where(assembly =>
+            assembly == top || assembly == typeof(CodeWarmup).Assembly || below.Contains(assembly.GetName().Name));
+        new Thread(() => CompileAll(assemblies)) { IsBackground = true, Priority = ThreadPriority.Lowest }.Start();
+    }
+
+    private static void CompileAll(IEnumerable<Assembly> assemblies)
+    {
+        foreach (var type in assemblies.SelectMany(TypesOf).Where(type => !type.ContainsGenericParameters))
+        {
+            var methods = type.GetMethods(Everything).Cast<MethodBase>().Concat(type.GetConstructors(Everything));
+            // A call into a native library would look for that library now: it waits for its first call.
+            var compiled = methods.Where(m => !m.IsAbstract && !m.ContainsGenericParameters
+                && !m.Attributes.HasFlag(MethodAttributes.PinvokeImpl));
+            foreach (var method in compiled)
+            {
+                try
+                {
+                    RuntimeHelpers.PrepareMethod(method.MethodHandle);
+                }
+                catch (Exception)
+                {
+                    // Whatever stops it here, such a method is compiled when it is first called, as any would be.
+                }
+            }
+        }
+    }
+
+    private static Type[] TypesOf(Assembly assembly)
+    {
+        try
+        {
+            return assembly.GetTypes();
+        }
+        catch (ReflectionTypeLoadException partly)
+        {
+            return [.. partly.Types.OfType<Type>()];
+        }
+    }
+}

@@ -1,0 +1,106 @@
+using System.Text.RegularExpressions;
+using Quillmere.WordGame.Foundation.Effects;
+
+namespace Quillmere.WordGame.Kit;
+
+/// <summary>The pictures of the chosen look, listed for the window to make before the screens need them.</summary>
+public static partial class LookPictures
+{
+    /// <summary>The folders under packed/Sprite in the order that a player meets them; the arcade has others.</summary>
+    private static readonly string[] Folders =
+    [
+        "ui", "icon", "item", "play", "tree", "reward", "store", "chapter", "critter", "fx", "online", "flag", "device",
+    ];
+
+    /// <summary>The sprite lists that the screens take pictures from by name.</summary>
+    private static readonly string[] Lists =
+        ["Sprite/theme", "Sprite/theme_shou", "Sprite/key", "Sprite/shu", "Sprite/yuan", "Sprite/Slect"];
+
+    /// <summary>What the popup that changes the look shows of every look.</summary>
+    private static readonly string[] Previews = ["play/tile", "play/tile-lit", "ui/block", "ui/block-down"];
+
+    /// <summary>Hands the list to the window: the home screen's pictures first, then play, then the rest.</summary>
+    public static void Offer()
+    {
+        PicturesAhead.Subject = () => Look.Current;
+        PicturesAhead.List = () =>
+        {
+            var detail = CanvasScale();
+            return Of(Look.Current, ShareClass.languenow).Select(picture => ((Artwork)picture, detail));
+        };
+    }
+
+    /// <summary>
+    /// Every picture that a look's screens can draw, once each. The classic look also has the themed home
+    /// screen, where every launch begins.
+    /// </summary>
+    public static IEnumerable<Picture> Of(Look look, int language) => Listed(look, language).Distinct();
+
+    // A picture that names colours of another kind, such as the sky's, gets them from its own list.
+    private static bool Takes(Look look, Tone tone, string path)
+    {
+        var palette = look.PaletteOf(tone);
+        return Variable().Matches(Picture.Load(path).Svg).All(name => palette.ContainsKey(name.Groups[1].Value));
+    }
+
+    [GeneratedRegex(@"var\(--([\w-]+)\)")]
+    private static partial Regex Variable();
+
+    // Most pictures are drawn at about their own size in canvas units, so they are made at the canvas's scale;
+    // one that is drawn larger or smaller is made again at its own sharpness once it is on screen.
+    private static float CanvasScale()
+    {
+        var ratio = Screen.Size / Screen.Shape.DesignSize;
+        var match = CanvasMatch.MatchFor(Screen.Size.X, Screen.Size.Y);
+        return MathF.Pow(ratio.X, 1 - match) * MathF.Pow(ratio.Y, match);
+    }
+
+    private static IEnumerable<Picture> Listed(Look look, int language)
+    {
+        var looks = look.IsClassic ? new[] { Look.Themed, look } : [look];
+        foreach (var each in looks)
+        {
+            yield return each.Background.Picture;
+            yield return each.Picture("logo").Picture;
+            yield return each.Picture("icon").Picture;
+        }
+
+        foreach (var folder in Folders)
+        {
+            foreach (var path in Resources.List("Sprite/" + folder))
+            {
+                foreach (var each in looks)
+                {
+                    foreach (var tone in Enum.GetValues<Tone>().Where(tone => Takes(each, tone, path)))
+                    {
+                        yield return each.Picture(path["Sprite/".Length..], tone).Picture;
+                    }
+                }
+            }
+        }
+
+        foreach (var path in Lists.Append($"Sprite/{language}"))
+        {
+            foreach (var sprite in SpriteDataAsset.Load(path)?.list ?? [])
+            {
+                yield return sprite.Picture;
+            }
+        }
+
+        foreach (var sprite in LanguagePictures.PlayWords().Take(1))
+        {
+            yield return sprite.Picture;
+        }
+
+        yield return Sprite.Disc.Picture;
+        yield return Sprite.RoundedBox.Picture;
+        foreach (var offered in Look.All)
+        {
+            yield return offered.Background.Picture;
+            foreach (var path in Previews)
+            {
+                yield return offered.Picture(path).Picture;
+            }
+        }
+    }
+}
