@@ -7,6 +7,7 @@ public sealed partial class AD
     private const string OnMainThread = "This is executed from the main thread";
 
     private bool? loggedAnswer;
+    private bool? loggedPoll;
 
     /// <summary>The pack lottery that the video now on screen was shown for, if any.</summary>
     /// <remarks>Some networks report the reward after the close, when the lottery has already gone.</remarks>
@@ -98,8 +99,15 @@ public sealed partial class AD
     /// <summary>Notes whether a video is ready, and if so tells the buttons that offer one.</summary>
     private void cache()
     {
-        Log.Info("[Video]cache");
         hascash = VideoLoaded;
+
+        // The poll runs every two seconds, so only a new answer is logged.
+        if (hascash != loggedPoll)
+        {
+            Log.Info("[Video]cache");
+        }
+
+        loggedPoll = hascash;
         if (hascash)
         {
             ShareClass.adevent();

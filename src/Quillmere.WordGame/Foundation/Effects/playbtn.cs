@@ -8,6 +8,12 @@ public sealed class playbtn : Component
     private Vector3 firstScale;
     private Vector3 secondScale;
 
+    /// <summary>The first ring's spread and fade, made once and restarted at every pulse.</summary>
+    private (Tween Spread, Tween Fade)? first;
+
+    /// <summary>The second ring's spread and fade.</summary>
+    private (Tween Spread, Tween Fade)? second;
+
     public required Image img1 { get; init; }
 
     public required Image img2 { get; init; }
@@ -16,22 +22,32 @@ public sealed class playbtn : Component
 
     protected override void OnEnable() => StartRoutine(Pulse());
 
-    private static void Spread(Image ring, Vector3 scale, float alpha)
+    private static (Tween Spread, Tween Fade) Spread(
+        Image ring, Vector3 scale, float alpha, (Tween Spread, Tween Fade)? tweens)
     {
+        ring.Node.Scaled(1);
+        ring.Colour = Colour.White.WithAlpha(alpha);
+
+        // The home screen may stand idle for long, so each pulse plays the first one's tweens again.
+        if (tweens is ({ } spread, { } fade))
+        {
+            spread.Restart();
+            fade.Restart();
+            return (spread, fade);
+        }
+
         ring.KillTweens();
         ring.Node.KillTweens();
-        ring.Node.Scaled(1).ScaleTo(scale, SpreadSeconds);
-        ring.Colour = Colour.White.WithAlpha(alpha);
-        ring.FadeTo(0, SpreadSeconds);
+        return (ring.Node.ScaleTo(scale, SpreadSeconds), ring.FadeTo(0, SpreadSeconds));
     }
 
     private IEnumerator<Wait> Pulse()
     {
         while (Running)
         {
-            Spread(img1, firstScale, 150 / 255f);
+            first = Spread(img1, firstScale, 150 / 255f, first);
             yield return Wait.Seconds(0.6f);
-            Spread(img2, secondScale, 200 / 255f);
+            second = Spread(img2, secondScale, 200 / 255f, second);
             yield return Wait.Seconds(2.4f);
         }
     }

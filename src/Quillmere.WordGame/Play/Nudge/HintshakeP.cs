@@ -11,6 +11,9 @@ public abstract class HintshakeP : Component
     /// <summary>The glow's loop.</summary>
     private Tween? ying;
 
+    /// <summary>The swing, made at the first nudge and restarted at each later one.</summary>
+    private Tween? swing;
+
     /// <summary>Seconds left before the idle nudge.</summary>
     public static int timenum { get; private set; } = IdleSeconds;
 
@@ -24,7 +27,25 @@ public abstract class HintshakeP : Component
     public static void clear() => (timenum, cuowunum) = (IdleSeconds, 0);
 
     /// <summary>Draws attention to the button.</summary>
-    public abstract void shake();
+    public void shake()
+    {
+        yim.Colour = Colour.White;
+
+        // A player who idles is nudged every few seconds, so the one swing is played again rather than made anew.
+        if (swing is { } made)
+        {
+            made.Restart();
+        }
+        else
+        {
+            swing = MakeSwing();
+        }
+
+        clear();
+    }
+
+    /// <summary>Makes the button's swing, which ends at rest.</summary>
+    protected abstract Tween MakeSwing();
 
     /// <summary>Counts the idle time down, once a second, except while the overlay is shown.</summary>
     public void timeMove()
@@ -68,17 +89,13 @@ public abstract class HintshakeP : Component
             .Looped(Tween.Forever);
     }
 
-    /// <summary>Lights the glow and swings a value to both sides of its rest and back.</summary>
-    protected void Swing(Func<float, float, Tween> tweenTo, float reach, Action rest)
-    {
-        yim.Colour = Colour.White;
+    /// <summary>Swings a value to both sides of its rest and back.</summary>
+    protected Tween Swing(Func<float, float, Tween> tweenTo, float reach, Action rest) =>
         new Sequence(this)
             .Append(tweenTo(-reach, SwingSeconds))
             .Append(tweenTo(reach, SwingSeconds))
             .Looped(2, Loop.Yoyo)
             .OnComplete(rest);
-        clear();
-    }
 
     private void OnOverlay(bool shown)
     {

@@ -8,7 +8,7 @@ public sealed class hintBtnshake : HintshakeP
     /// <summary>Where the button rests, from its anchor, so that it holds when the window is resized.</summary>
     private Vector2 v;
 
-    public override void shake() =>
+    protected override Tween MakeSwing() =>
         Swing((x, seconds) => Node.MoveTo(v + new Vector2(x, 0), seconds), Reach, () => Node.Position = v);
 
     protected override void Start()

@@ -12,7 +12,7 @@ public sealed class theme_hintshake : HintshakeP
     /// <summary>The hint's price.</summary>
     public required Label hinttext { get; init; }
 
-    public override void shake() => Swing(deng.RotateTo, Degrees, () => deng.Angle = 0);
+    protected override Tween MakeSwing() => Swing(deng.RotateTo, Degrees, () => deng.Angle = 0);
 
     protected override void Start()
     {
