@@ -101,9 +101,13 @@ internal static class WindowTrials
 
     private const int IdleFrames = 300;
 
+    // Idle begins once the one-time work of a screen is over: the ad network's first load comes about 8 s after the
+    // start, and the first hint nudge, 12 s into a level, builds the swing that later nudges restart.
+    private const float SettleSeconds = 15;
+
     private static long IdleBytes(Driver game)
     {
-        game.Wait(3);
+        game.Wait(SettleSeconds);
         var before = GC.GetTotalAllocatedBytes(precise: true);
         game.Frames(IdleFrames);
         return GC.GetTotalAllocatedBytes(precise: true) - before;
