@@ -56,10 +56,15 @@ internal sealed class Atlas(GraphicsDevice device)
 
     private (Texture2D Page, int X, int Y) Reserve(Pixels pixels)
     {
-        var shelf = shelves.Find(s => s.Used + pixels.Width <= Side
-            && pixels.Height <= s.Height && s.Height <= pixels.Height * 3 / 2 + 8) ?? AddShelf(pixels.Height * 9 / 8);
+        // A page is 16 MB, so before a new one is begun a picture goes on any shelf it fits, however tall.
+        var height = pixels.Height * 9 / 8;
+        var shelf = shelves.Find(s => Fits(s) && s.Height <= pixels.Height * 3 / 2 + 8)
+            ?? (freeFrom + height > Side ? shelves.Find(Fits) : null)
+            ?? AddShelf(height);
         shelf.Used += pixels.Width;
         return (shelf.Page, shelf.Used - pixels.Width, shelf.Top);
+
+        bool Fits(Shelf s) => s.Used + pixels.Width <= Side && pixels.Height <= s.Height;
     }
 
     private Shelf AddShelf(int height)

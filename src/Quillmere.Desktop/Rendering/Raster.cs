@@ -14,5 +14,8 @@ internal sealed record Raster(Texture2D Texture, Vector2 Origin, Vector2 Extent,
     /// <summary>Whether it was prepared ahead: it stays until the list of such pictures changes.</summary>
     public bool Kept { get; init; }
 
+    /// <summary>Whether it lies on a page of the pictures made ahead, even once it is no longer kept.</summary>
+    public bool Ahead { get; init; }
+
     public int LastUsed { get; set; }
 }

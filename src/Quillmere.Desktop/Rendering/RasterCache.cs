@@ -111,7 +111,9 @@ internal sealed class RasterCache(GraphicsDevice device)
         var entry = art.Rasters as Entry ?? Enter(art);
         var level = LevelFor(art, detail);
         var best = entry.Nearest(level);
-        if (best?.Level != level && !entry.Ordered.Contains(level))
+
+        // One made ahead lies on a page of its own kind, so drawing it beside the others would split the batch.
+        if ((best?.Level != level || best.Ahead) && !entry.Ordered.Contains(level))
         {
             entry.Misses = entry.MissedAt < frame - 1 ? 1 : entry.Misses + (entry.MissedAt < frame ? 1 : 0);
             entry.MissedAt = frame;
@@ -187,27 +189,13 @@ internal sealed class RasterCache(GraphicsDevice device)
 
     private void Store(Entry entry, int level, Pixels pixels, bool keep)
     {
-        if (keep)
-        {
-            // A picture that was wanted on screen before its turn came gives way to the kept one.
-            var made = entry.Rasters.FindIndex(r => r.Level == level && !r.Kept);
-            if (made >= 0 && !entry.Rasters[made].Shared)
-            {
-                entry.Rasters[made].Texture.Dispose();
-            }
-
-            if (made >= 0)
-            {
-                entry.Rasters.RemoveAt(made);
-            }
-        }
-        else
+        if (!keep)
         {
             entry.Ordered.Remove(level);
         }
 
         var raster = (keep ? kept : atlas).Add(pixels);
-        entry.Rasters.Add(raster with { Level = level, LastUsed = frame, Kept = keep });
+        entry.Rasters.Add(raster with { Level = level, LastUsed = frame, Kept = keep, Ahead = keep });
     }
 
     // Kept pictures that the new list still holds at the same sharpness stay. Those on screen now, such as the
@@ -292,15 +280,15 @@ internal sealed class RasterCache(GraphicsDevice device)
 
         public int MissedAt { get; set; }
 
-        /// <summary>The raster nearest in sharpness; a stand-in made ahead only while there is no other.</summary>
+        /// <summary>The raster nearest in sharpness; one made ahead only while there is no other.</summary>
         public Raster? Nearest(int level)
         {
             Raster? nearest = null;
             foreach (var raster in Rasters)
             {
                 var closer = Math.Abs(raster.Level - level) < Math.Abs((nearest?.Level ?? 0) - level);
-                var better = nearest == null || (nearest.Kept && !raster.Kept);
-                var nearer = better || (raster.Kept == nearest!.Kept && closer);
+                var better = nearest == null || (nearest.Ahead && !raster.Ahead);
+                var nearer = better || (raster.Ahead == nearest!.Ahead && closer);
                 nearest = nearer ? raster : nearest;
             }
 
