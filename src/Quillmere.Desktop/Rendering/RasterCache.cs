@@ -20,6 +20,9 @@ internal sealed class RasterCache(GraphicsDevice device)
     private static readonly long UploadBudget = Stopwatch.Frequency * 4 / 1000;
     private static readonly long ListingBudget = Stopwatch.Frequency * 2 / 1000;
 
+    private static readonly Picture BlankArt =
+        Sprite.FromShapes("blank", 4, 4, "<path d='M0 0h4v4H0z' fill='#fff'/>").Picture;
+
     private readonly Atlas atlas = new(device);
     private readonly Atlas kept = new(device);
     private readonly List<Entry> entries = [];
@@ -103,6 +106,20 @@ internal sealed class RasterCache(GraphicsDevice device)
                 ahead!.Give(new Listed(entry, level, art));
             }
         }
+    }
+
+    /// <summary>The white square that plain boxes are drawn from, made at once whenever a page is given up.</summary>
+    /// <remarks>No list of pictures holds it, so nothing would stand in for it while it is made.</remarks>
+    public Raster? Blank(bool insist)
+    {
+        var entry = BlankArt.Rasters as Entry ?? Enter(BlankArt);
+        if (entry.Rasters.Count == 0 && entry.Ordered.Count == 0)
+        {
+            var level = LevelFor(BlankArt, 1);
+            Store(entry, level, Rasterise(BlankArt, level), keep: false);
+        }
+
+        return Find(BlankArt, 1, insist);
     }
 
     /// <summary>The best raster that some art has. A better one is ordered once the size has settled.</summary>

@@ -11,8 +11,6 @@ public sealed class Renderer
     // The surround is blurred by rasterising it only this many pixels high.
     private const float SurroundHeight = 14;
 
-    private static readonly Picture Blank =
-        Sprite.FromShapes("blank", 4, 4, "<path d='M0 0h4v4H0z' fill='#fff'/>").Picture;
     private static readonly RasterizerState Clipped = new() { CullMode = CullMode.None, ScissorTestEnable = true };
     private static readonly short[] Indices = [.. Enumerable.Range(0, MostQuadsInCall * 6).Select(CornerIndex)];
 
@@ -109,7 +107,7 @@ public sealed class Renderer
         var complete = true;
         foreach (ref readonly var quad in list.Quads)
         {
-            rasters.Add(cache.Find(quad.Art ?? Blank, quad.Art == null ? 1 : quad.Detail, fully));
+            rasters.Add(quad.Art == null ? cache.Blank(fully) : cache.Find(quad.Art, quad.Detail, fully));
             complete &= rasters[^1] != null;
         }
 

@@ -6,10 +6,13 @@ namespace Quillmere.WordGame.Kit;
 /// <summary>The pictures of the chosen look, listed for the window to make before the screens need them.</summary>
 public static partial class LookPictures
 {
-    /// <summary>The folders under packed/Sprite in the order that a player meets them; the arcade has others.</summary>
+    /// <summary>
+    /// The folders under packed/Sprite in the order that a player meets them: the ad banner's and the sparkles'
+    /// first, since they come up over the splash. The arcade has others.
+    /// </summary>
     private static readonly string[] Folders =
     [
-        "ui", "icon", "item", "play", "tree", "reward", "store", "chapter", "critter", "fx", "online", "flag", "device",
+        "device", "fx", "ui", "icon", "item", "play", "tree", "reward", "store", "chapter", "critter", "online", "flag",
     ];
 
     /// <summary>The sprite lists that the screens take pictures from by name.</summary>
@@ -65,6 +68,9 @@ public static partial class LookPictures
             yield return each.Picture("icon").Picture;
         }
 
+        yield return Sprite.Disc.Picture;
+        yield return Sprite.RoundedBox.Picture;
+
         foreach (var folder in Folders)
         {
             foreach (var path in Resources.List("Sprite/" + folder))
@@ -92,8 +98,6 @@ public static partial class LookPictures
             yield return sprite.Picture;
         }
 
-        yield return Sprite.Disc.Picture;
-        yield return Sprite.RoundedBox.Picture;
         foreach (var offered in Look.All)
         {
             yield return offered.Background.Picture;
