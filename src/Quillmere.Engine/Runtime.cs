@@ -18,6 +18,9 @@ public static class Runtime
     /// <summary>What the last step drew.</summary>
     public static DrawList Drawn { get; } = new();
 
+    /// <summary>The stopwatch's reading when the last step began, which a window keeps each frame's time by.</summary>
+    public static long StepStartedAt { get; private set; }
+
     /// <summary>Opens the data folder and the game's first scene.</summary>
     /// <exception cref="LaunchException">Another copy is using the data folder.</exception>
     public static void Start(GameApp game, RuntimeOptions options)
@@ -45,6 +48,7 @@ public static class Runtime
             return Drawn;
         }
 
+        StepStartedAt = System.Diagnostics.Stopwatch.GetTimestamp();
         Time.Advance(Math.Min(seconds, LongestFrame), gameRuns: !App.Paused);
         ComponentLoop.StartNewcomers();
         InputQueue.Deliver();

@@ -73,6 +73,21 @@ internal sealed class RasterCache(GraphicsDevice device)
         ahead?.Yielding = jobs.Count > 0;
     }
 
+    /// <summary>Takes in the pictures asked for that are ready, until a stopwatch reading.</summary>
+    public void TakeMade(long until)
+    {
+        for (var i = jobs.Count - 1; i >= 0 && Stopwatch.GetTimestamp() < until; i--)
+        {
+            if (jobs[i].Pixels.IsCompleted)
+            {
+                Store(jobs[i].Entry, jobs[i].Level, jobs[i].Pixels.Result, keep: false);
+                jobs.RemoveAt(i);
+            }
+        }
+
+        ahead?.Yielding = jobs.Count > 0;
+    }
+
     /// <summary>Starts rasterising pictures in the background, in order, and lets go of those listed before.</summary>
     /// <remarks>The list is read a little each frame, since making its pictures may take a while.</remarks>
     public void PrepareAhead(IEnumerable<(Artwork Art, float Detail)> list)

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Microsoft.Xna.Framework.Graphics;
 using Xna = Microsoft.Xna.Framework;
 
@@ -43,6 +44,35 @@ public sealed class Renderer
         while (!Prepare(list, fully: true) || cache.Busy)
         {
         }
+    }
+
+    /// <summary>
+    /// Takes in the pictures that the frame last prepared lacks as they are made, until a stopwatch reading.
+    /// Says whether it has them all.
+    /// </summary>
+    public bool CatchUp(DrawList list, long until)
+    {
+        while (Stopwatch.GetTimestamp() < until)
+        {
+            cache.TakeMade(until);
+            var complete = true;
+            var quads = list.Quads;
+            for (var i = 0; i < rasters.Count; i++)
+            {
+                ref readonly var quad = ref quads[i];
+                rasters[i] ??= quad.Art == null ? cache.Blank(insist: false) : cache.Find(quad.Art, quad.Detail, false);
+                complete &= rasters[i] != null;
+            }
+
+            if (complete)
+            {
+                return true;
+            }
+
+            Thread.Sleep(1);
+        }
+
+        return false;
     }
 
     /// <summary>Whether the pictures listed ahead are all rasterised.</summary>

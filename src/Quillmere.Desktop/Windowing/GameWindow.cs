@@ -22,6 +22,9 @@ public sealed class GameWindow : IDisposable
     // How long the last frame may stay up while new pictures are rasterised, rather than show a frame with holes.
     private static readonly TimeSpan PicturePatience = TimeSpan.FromMilliseconds(250);
 
+    // A frame that lacks pictures waits for them up to this long after its step began, rather than stay unseen.
+    private static readonly long CatchUpTicks = Stopwatch.Frequency * 22 / 1000;
+
     private readonly Xna.Game host;
     private readonly GameApp game;
     private readonly EventPump events = new();
@@ -109,7 +112,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>Shows the last step's drawing, unless its pictures are about to be ready. Says if it did.</summary>
     public bool Present()
     {
-        if (Renderer.Prepare(Runtime.Drawn))
+        if (Renderer.Prepare(Runtime.Drawn) || Renderer.CatchUp(Runtime.Drawn, Runtime.StepStartedAt + CatchUpTicks))
         {
             sinceComplete.Restart();
         }

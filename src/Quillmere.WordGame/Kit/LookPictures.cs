@@ -22,15 +22,29 @@ public static partial class LookPictures
     /// <summary>What the popup that changes the look shows of every look.</summary>
     private static readonly string[] Previews = ["play/tile", "play/tile-lit", "ui/block", "ui/block-down"];
 
+    private static ListedFor? subject;
+
     /// <summary>Hands the list to the window: the home screen's pictures first, then play, then the rest.</summary>
     public static void Offer()
     {
-        PicturesAhead.Subject = () => Look.Current;
+        PicturesAhead.Subject = Subject;
         PicturesAhead.List = () =>
         {
             var detail = CanvasScale();
             return Of(Look.Current, ShareClass.languenow).Select(picture => ((Artwork)picture, detail));
         };
+    }
+
+    // The list holds the language's own pictures, so a change of either makes a new one.
+    private static object Subject()
+    {
+        var (look, language) = (Look.Current, ShareClass.languenow);
+        if (subject is null || !ReferenceEquals(subject.Look, look) || subject.Language != language)
+        {
+            subject = new ListedFor(look, language);
+        }
+
+        return subject;
     }
 
     /// <summary>
@@ -48,6 +62,8 @@ public static partial class LookPictures
 
     [GeneratedRegex(@"var\(--([\w-]+)\)")]
     private static partial Regex Variable();
+
+    private sealed record ListedFor(Look Look, int Language);
 
     // Most pictures are drawn at about their own size in canvas units, so they are made at the canvas's scale;
     // one that is drawn larger or smaller is made again at its own sharpness once it is on screen.

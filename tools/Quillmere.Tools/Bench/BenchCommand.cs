@@ -14,6 +14,7 @@ public static class BenchCommand
         ["play"] = HeadlessTrials.Play,
         ["popups"] = WindowTrials.OpenEverything,
         ["open"] = WindowTrials.OpenLevel,
+        ["changes"] = ChangeTrials.Change,
         ["idle"] = WindowTrials.Idle,
         ["drawing"] = WindowTrials.Draw,
         ["memory"] = WindowTrials.PlayLong,

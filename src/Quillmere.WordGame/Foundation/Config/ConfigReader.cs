@@ -15,7 +15,8 @@ public static class ConfigReader
 
     private const int WordReminderRow = 1;
 
-    private static readonly JsonSerializerOptions Options = new() { RespectNullableAnnotations = true };
+    private static readonly JsonSerializerOptions Options =
+        new() { RespectNullableAnnotations = true, TypeInfoResolver = ConfigJson.Default };
 
     /// <summary>Reads a document, or says why it cannot be used.</summary>
     public static bool TryRead(string json, [NotNullWhen(true)] out ConfigClass? config, out string problem)

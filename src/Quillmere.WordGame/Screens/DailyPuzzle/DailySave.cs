@@ -10,7 +10,8 @@ public static partial class DailySave
     /// <summary>What <see cref="PreviousDay"/> answers when it knows of no stars.</summary>
     public const int NoRecord = 4;
 
-    private static readonly JsonSerializerOptions Strict = new() { RespectNullableAnnotations = true };
+    private static readonly JsonSerializerOptions Strict =
+        new() { RespectNullableAnnotations = true, TypeInfoResolver = CalendarJson.Default };
 
     public static string path => DataFiles.PathOf(FileName);
 
@@ -67,7 +68,8 @@ public static partial class DailySave
         }
     }
 
-    public static void Save() => DataFiles.WriteText(FileName, JsonSerializer.Serialize(cnow));
+    public static void Save() =>
+        DataFiles.WriteText(FileName, JsonSerializer.Serialize(cnow, CalendarJson.Default.Calendar));
 
     /// <summary>Deletes the file.</summary>
     public static void clear() => DataFiles.Delete(FileName);

@@ -38,6 +38,9 @@ public sealed class Changelange : tanchuang
         Mark(selected: false);
         type = language;
         Mark(selected: true);
+
+        // The choice applies at the press of "ok", which need not then wait for the levels.
+        LevelManager.GetLevelProvider().Prefetch(language);
     }
 
     /// <summary>Applies the choice and closes.</summary>
