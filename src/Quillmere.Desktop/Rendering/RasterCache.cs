@@ -40,7 +40,7 @@ internal sealed class RasterCache(GraphicsDevice device)
     public bool Busy => jobs.Count > 0;
 
     /// <summary>Whether every picture listed ahead is ready.</summary>
-    public bool AheadDone => listing == null && ahead?.Done != false;
+    public bool AheadDone => listing == null && ahead?.Done == true;
 
     /// <summary>Takes in the pictures that are ready, within a time budget, and lets go of those not drawn.</summary>
     public void BeginFrame(bool waitForJobs)

@@ -9,6 +9,8 @@ internal static class CodeWarmup
     private const BindingFlags Everything = BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static
         | BindingFlags.Public | BindingFlags.NonPublic;
 
+    private const int CalleeDepth = 3;
+
     /// <summary>Starts compiling every method of the game's assemblies that needs no type arguments.</summary>
     /// <remarks>Only the game that runs and the parts below it are compiled: code takes memory.</remarks>
     public static void Start(GameApp game)
@@ -23,6 +25,7 @@ internal static class CodeWarmup
 
     private static void CompileAll(IEnumerable<Assembly> assemblies)
     {
+        var callees = new HashSet<MethodBase>();
         foreach (var type in assemblies.SelectMany(TypesOf).Where(type => !type.ContainsGenericParameters))
         {
             var methods = type.GetMethods(Everything).Cast<MethodBase>().Concat(type.GetConstructors(Everything));
@@ -31,15 +34,41 @@ internal static class CodeWarmup
                 && !m.Attributes.HasFlag(MethodAttributes.PinvokeImpl));
             foreach (var method in compiled)
             {
-                try
-                {
-                    RuntimeHelpers.PrepareMethod(method.MethodHandle);
-                }
-                catch (Exception)
-                {
-                    // Whatever stops it here, such a method is compiled when it is first called, as any would be.
-                }
+                Prepare(method, null);
+                callees.UnionWith(ClosedCallees.Of(method));
             }
+        }
+
+        // The generic instances that the game calls, and those that they call in turn, such as a query's parts.
+        for (var depth = 0; depth < CalleeDepth && callees.Count > 0; depth++)
+        {
+            var next = new HashSet<MethodBase>();
+            foreach (var callee in callees)
+            {
+                Prepare(callee, ClosedCallees.Instantiation(callee));
+                next.UnionWith(ClosedCallees.Of(callee));
+            }
+
+            callees = next;
+        }
+    }
+
+    private static void Prepare(MethodBase method, RuntimeTypeHandle[]? instantiation)
+    {
+        try
+        {
+            if (instantiation == null)
+            {
+                RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            }
+            else
+            {
+                RuntimeHelpers.PrepareMethod(method.MethodHandle, instantiation);
+            }
+        }
+        catch (Exception)
+        {
+            // Whatever stops it here, such a method is compiled when it is first called, as any would be.
         }
     }
 

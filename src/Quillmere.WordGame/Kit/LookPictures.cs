@@ -24,6 +24,9 @@ public static partial class LookPictures
 
     private static ListedFor? subject;
 
+    /// <summary>The look that the player is choosing, whose pictures are made first, for a smooth change.</summary>
+    public static Look? Upcoming { get; set; }
+
     /// <summary>Hands the list to the window: the home screen's pictures first, then play, then the rest.</summary>
     public static void Offer()
     {
@@ -31,17 +34,19 @@ public static partial class LookPictures
         PicturesAhead.List = () =>
         {
             var detail = CanvasScale();
-            return Of(Look.Current, ShareClass.languenow).Select(picture => ((Artwork)picture, detail));
+            var looks = Upcoming is { } next && next != Look.Current ? new[] { next, Look.Current } : [Look.Current];
+            return looks.SelectMany(look => Of(look, ShareClass.languenow)).Distinct()
+                .Select(picture => ((Artwork)picture, detail));
         };
     }
 
-    // The list holds the language's own pictures, so a change of either makes a new one.
+    // The list holds the language's own pictures, so a change of either, or of the look coming, makes a new one.
     private static object Subject()
     {
-        var (look, language) = (Look.Current, ShareClass.languenow);
-        if (subject is null || !ReferenceEquals(subject.Look, look) || subject.Language != language)
+        var (look, language, next) = (Look.Current, ShareClass.languenow, Upcoming);
+        if (subject is null || subject.Look != look || subject.Language != language || subject.Upcoming != next)
         {
-            subject = new ListedFor(look, language);
+            subject = new ListedFor(look, language, next);
         }
 
         return subject;
@@ -63,7 +68,7 @@ public static partial class LookPictures
     [GeneratedRegex(@"var\(--([\w-]+)\)")]
     private static partial Regex Variable();
 
-    private sealed record ListedFor(Look Look, int Language);
+    private sealed record ListedFor(Look Look, int Language, Look? Upcoming);
 
     // Most pictures are drawn at about their own size in canvas units, so they are made at the canvas's scale;
     // one that is drawn larger or smaller is made again at its own sharpness once it is on screen.

@@ -26,6 +26,7 @@ public sealed class ThemesQiehuan : tanchuang
         kuang[type].Active = false;
         type = look;
         kuang[type].Active = true;
+        LookPictures.Upcoming = Look.Of(look);
     }
 
     /// <summary>Confirms the choice in the classic look.</summary>
@@ -72,6 +73,12 @@ public sealed class ThemesQiehuan : tanchuang
         {
             guan();
         }
+    }
+
+    protected override void OnDestroy()
+    {
+        LookPictures.Upcoming = null;
+        base.OnDestroy();
     }
 
     protected override void Start()
