@@ -7,7 +7,7 @@ namespace Quillmere.Desktop.Windowing;
 /// Finds the generic methods that a method calls with every type argument given, such as a list of vectors' Add:
 /// each such instance is compiled on its own, and no list of the game's methods names it.
 /// </summary>
-internal static class ClosedCallees
+public static class ClosedCallees
 {
     private static readonly Dictionary<ushort, OpCode> ByValue = typeof(OpCodes)
         .GetFields(BindingFlags.Public | BindingFlags.Static)

@@ -81,6 +81,31 @@ public sealed class LevelDataTests
         Assert.Equal(1, Prefs.GetInt("cross_model_manager_LevelManager_LatestLevel_us"));
     });
 
+    [Fact]
+    public void ALanguageReadAheadIsTheOneThatAppliesAndStillNamesADamagedFile() => Fresh.Run(() =>
+    {
+        const int German = 1, French = 3;
+        var options = new RuntimeOptions
+        {
+            Resources = { ["cross/level/de_1"] = Container(Levels(4)), ["cross/level/fr_1"] = [1, 2, 3] },
+        };
+        Boot(options: options);
+        var provider = LevelManager.GetLevelProvider();
+        ShareClass.languageNow = German;
+        var direct = (provider.GetTotalLevelCount(), provider.GetLevel(0)!.levelBean.words);
+        ShareClass.languageNow = GameLanguages.English;
+
+        // Another language read ahead and then a change to German, which reads its own.
+        provider.Prefetch(French);
+        provider.Prefetch(German);
+        ShareClass.languageNow = German;
+        Assert.Equal(direct, (provider.GetTotalLevelCount(), provider.GetLevel(0)!.levelBean.words));
+
+        provider.Prefetch(French);
+        ShareClass.languageNow = French;
+        Assert.Contains("fr_1", App.FailureMessage);
+    });
+
     [Theory]
     [InlineData(0, 0, 5)]
     [InlineData(1, 5, 5)]

@@ -35,6 +35,28 @@ public sealed class KitTests
     });
 
     [Fact]
+    public void TheLookBeingChosenComesFirstAmongThePicturesAheadAndTheCurrentOneStays() => Fresh.Run(() =>
+    {
+        Launch.Scene();
+        LookPictures.Offer();
+        ShareClass.Theme = Look.Sunset.Theme;
+        var before = PicturesAhead.Subject();
+        LookPictures.Upcoming = Look.Morning;
+        try
+        {
+            Assert.NotSame(before, PicturesAhead.Subject());
+            var listed = PicturesAhead.List().Select(entry => ((Picture)entry.Art).Svg).ToList();
+            Assert.Equal(Look.Morning.Background.Picture.Svg, listed[0]);
+            var current = LookPictures.Of(Look.Sunset, ShareClass.languenow).Select(picture => picture.Svg);
+            Assert.Subset(listed.ToHashSet(), current.ToHashSet());
+        }
+        finally
+        {
+            LookPictures.Upcoming = null;
+        }
+    });
+
+    [Fact]
     public void AReskinnedButtonKeepsTheNewLookWhenPressedAndClicksOnce() => Fresh.Run(() =>
     {
         var button = Look.Sunset.RoundButton("hint", "hint", PlaySound.Click).Part(out Image face);
