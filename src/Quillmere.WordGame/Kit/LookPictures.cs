@@ -6,14 +6,15 @@ namespace Quillmere.WordGame.Kit;
 /// <summary>The pictures of the chosen look, listed for the window to make before the screens need them.</summary>
 public static partial class LookPictures
 {
-    /// <summary>
-    /// The folders under packed/Sprite in the order that a player meets them: the ad banner's and the sparkles'
-    /// first, since they come up over the splash. The arcade has others.
-    /// </summary>
+    /// <summary>The folders under packed/Sprite in the order that a player meets them; the arcade has others.</summary>
+    /// <remarks>The order also decides how tightly the atlas pages fill: a large folder first costs a page.</remarks>
     private static readonly string[] Folders =
     [
-        "device", "fx", "ui", "icon", "item", "play", "tree", "reward", "store", "chapter", "critter", "online", "flag",
+        "ui", "icon", "item", "play", "tree", "reward", "store", "chapter", "critter", "fx", "online", "flag", "device",
     ];
+
+    /// <summary>What comes up over the splash, before the home screen: the ad banner and the logo's sparkles.</summary>
+    private static readonly string[] OverSplash = ["device/banner", "fx/sparkle"];
 
     /// <summary>The sprite lists that the screens take pictures from by name.</summary>
     private static readonly string[] Lists =
@@ -91,6 +92,10 @@ public static partial class LookPictures
 
         yield return Sprite.Disc.Picture;
         yield return Sprite.RoundedBox.Picture;
+        foreach (var path in OverSplash)
+        {
+            yield return Look.Themed.Picture(path).Picture;
+        }
 
         foreach (var folder in Folders)
         {
