@@ -54,16 +54,7 @@ internal sealed class RasterCache(GraphicsDevice device)
         // Pictures that are on screen now come first.
         var start = Stopwatch.GetTimestamp();
         glyphTicks = 0;
-        for (var i = jobs.Count - 1; i >= 0; i--)
-        {
-            var due = waitForJobs || Stopwatch.GetTimestamp() - start < UploadBudget;
-            if (due && (waitForJobs || jobs[i].Pixels.IsCompleted))
-            {
-                Store(jobs[i].Entry, jobs[i].Level, jobs[i].Pixels.Result, keep: false);
-                jobs.RemoveAt(i);
-            }
-        }
-
+        StoreJobs(waitForJobs ? long.MaxValue : start + UploadBudget, waitForJobs);
         while (Stopwatch.GetTimestamp() - start < UploadBudget && ahead?.TryTake(out var job, out var pixels) == true)
         {
             Store(job.Entry, job.Level, pixels, keep: true);
@@ -76,16 +67,21 @@ internal sealed class RasterCache(GraphicsDevice device)
     /// <summary>Takes in the pictures asked for that are ready, until a stopwatch reading.</summary>
     public void TakeMade(long until)
     {
+        StoreJobs(until, wait: false);
+        ahead?.Yielding = jobs.Count > 0;
+    }
+
+    // Stores the pictures asked for that are made, or all of them once made, until a stopwatch reading.
+    private void StoreJobs(long until, bool wait)
+    {
         for (var i = jobs.Count - 1; i >= 0 && Stopwatch.GetTimestamp() < until; i--)
         {
-            if (jobs[i].Pixels.IsCompleted)
+            if (wait || jobs[i].Pixels.IsCompleted)
             {
                 Store(jobs[i].Entry, jobs[i].Level, jobs[i].Pixels.Result, keep: false);
                 jobs.RemoveAt(i);
             }
         }
-
-        ahead?.Yielding = jobs.Count > 0;
     }
 
     /// <summary>Starts rasterising pictures in the background, in order, and lets go of those listed before.</summary>

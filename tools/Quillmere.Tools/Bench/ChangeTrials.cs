@@ -5,8 +5,6 @@ namespace Quillmere.Tools.Bench;
 /// <summary>The trials of a player changing the language and the look in the window, every frame timed.</summary>
 internal static class ChangeTrials
 {
-    private const float PreparingSeconds = 60;
-
     /// <summary>From the home screen's settings: German, English again and Czech, which need no scrolling.</summary>
     private static readonly string[] Languages = ["de", "en", "cs"];
 
@@ -14,7 +12,7 @@ internal static class ChangeTrials
     {
         var game = Player.Start(folder, level: 100, window: true);
         var watch = FrameWatch.Attach(game);
-        game.WaitUntil(() => game.Window!.Renderer.AheadDone, PreparingSeconds);
+        game.WaitUntil(() => game.Window!.Renderer.AheadDone, WindowTrials.PreparingSeconds);
         watch.Reset();
         foreach (var code in Languages)
         {

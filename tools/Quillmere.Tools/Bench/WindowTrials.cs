@@ -10,7 +10,7 @@ namespace Quillmere.Tools.Bench;
 internal static class WindowTrials
 {
     // How long the pictures made ahead may take before the idle frames are counted.
-    private const float PreparingSeconds = 60;
+    internal const float PreparingSeconds = 60;
 
     /// <summary>
     /// Times every frame, as drawn, while the gallery's screens open each popup and scene for the first time on a
