@@ -30,15 +30,22 @@ public sealed class tuisong : Component
         genxingGiftday();
     }
 
-    /// <summary>Moves the stored gift day forward to that of the earliest gift reminder.</summary>
+    /// <summary>Moves the gift day ahead to that of the earliest gift reminder, unless a gift is due.</summary>
+    /// <remarks>
+    /// The consent form, the app-open ad, an interstitial or the payment sheet may pause the game before the home
+    /// screen asks for the gift: a gift that is due then waits, and moves the day ahead once it is given.
+    /// </remarks>
     public static void genxingGiftday()
     {
-        // A stored gift day ends the first launch, and the consent form pauses the game before its gift is given.
-        if (giftPanl.FirstGiftIsDue)
+        if (!giftPanl.FirstGiftIsDue && !giftPanl.ReturnGiftIsDue)
         {
-            return;
+            MoveGiftDayAhead();
         }
+    }
 
+    /// <summary>Moves the stored gift day forward to that of the earliest gift reminder.</summary>
+    public static void MoveGiftDayAhead()
+    {
         var today = Clock.Now.Date;
         var target = today.AddDays(NewCelue.giftday);
         if (Prefs.Has(giftPanl.GiftDayKey))

@@ -42,8 +42,19 @@ public sealed class giftPanl : tanchuang
     /// <summary>Whether this is the gift of the first launch.</summary>
     public static bool startcoin { get; private set; }
 
+    /// <summary>The day on which this launch began to count the gift days of a save greeted without one.</summary>
+    private static DateTime? countedFrom;
+
     /// <summary>Whether the home screen has yet to greet a new player.</summary>
     public static bool FirstGiftIsDue => !Prefs.Has(GiftDayKey) && !Prefs.Has(GreetedKey);
+
+    /// <summary>Whether a return gift is due and not yet taken or turned down, so nothing may move its day.</summary>
+    /// <remarks>
+    /// The day on which the counting began is no gift day: it only waits to be moved ahead. A day still to come is
+    /// looked at first, so that a pause counts no day of play.
+    /// </remarks>
+    public static bool ReturnGiftIsDue => SavedDates.TryParse(Prefs.GetString(GiftDayKey), out var day)
+        && day.Date <= Clock.Now.Date && day.Date != countedFrom && IsEarned(day.Date);
 
     /// <summary>Whether the gift takes the daily popup's place this time; if it does, it opens.</summary>
     /// <remarks>
@@ -56,6 +67,7 @@ public sealed class giftPanl : tanchuang
         {
             // A save that was greeted before it kept a gift day starts counting them now.
             Daily.StoreToday(GiftDayKey);
+            countedFrom = Clock.Now.Date;
             return true;
         }
 
@@ -146,15 +158,17 @@ public sealed class giftPanl : tanchuang
         }
 
         Prefs.SetString(GreetedKey, "done");
-        tuisong.genxingGiftday();
+        tuisong.MoveGiftDayAhead();
     }
 
     private static bool IsGiftDay()
     {
         Log.Error($"<Admob giftday>{Prefs.GetString(GiftDayKey)} - {SavedDates.Day(Clock.Now)}");
-        var due = Daily.ReadDay(GiftDayKey);
-        return LevelManager.GetLatestLevel() >= LeastLevels
-            && CommonDataManager.GetUserDays() >= LeastDaysPlayed
-            && due <= Clock.Now.Date;
+        return IsEarned(Daily.ReadDay(GiftDayKey));
     }
+
+    /// <summary>Whether a gift day has come for a player who has played enough for a gift.</summary>
+    private static bool IsEarned(DateTime day) => LevelManager.GetLatestLevel() >= LeastLevels
+        && CommonDataManager.GetUserDays() >= LeastDaysPlayed
+        && day <= Clock.Now.Date;
 }
