@@ -1,4 +1,5 @@
 using Quillmere.WordGame.Kit;
+using Quillmere.WordGame.Screens.Home;
 using Quillmere.WordGame.Screens.Settings;
 using static Quillmere.Tests.WordGame.Screens.Menus;
 
@@ -24,6 +25,7 @@ public sealed class NoticeTests
             ("settings", () => game.Choose("settings")),
             ("cloud", () => game.Choose("settings", "cloud")),
             ("rating", () => rate.rateAction()),
+            ("update", () => tanchuang.CreatPrefabsForName(gengxpanl.Name)),
             ("pause", () => game.Choose("play", "pause")),
             ("calendar pause", () =>
             {

@@ -1,6 +1,8 @@
+using Quillmere.WordGame.Ads;
 using Quillmere.WordGame.Kit;
 using Quillmere.WordGame.Online;
 using Quillmere.WordGame.Screens;
+using Quillmere.WordGame.Screens.Home;
 using Quillmere.WordGame.Screens.Settings;
 using static Quillmere.Tests.WordGame.Screens.Menus;
 
@@ -67,6 +69,12 @@ public sealed class SettingsTests
                 rate.rateAction();
                 game.Choose("star5");
             };
+            Action update = () =>
+            {
+                AD.update_type = 1;
+                tanchuang.CreatPrefabsForName(gengxpanl.Name);
+                game.Wait(1);
+            };
             (Action Open, string Button, string Key)[] presses =
             [
                 (Via("settings"), "rate", Notices.NoStorePage),
@@ -75,6 +83,7 @@ public sealed class SettingsTests
                 (Via("settings", "cloud"), "confirm", Notices.NoSignIn),
                 (rating, "rate", Notices.NoStorePage),
                 (rating, "suggestion", Notices.NoSupportMail),
+                (update, "update", Notices.NoStorePage),
                 (Via("play", "pause"), "contact", Notices.NoSupportMail),
                 (calendar, "rate", Notices.NoStorePage),
             ];
@@ -96,6 +105,7 @@ public sealed class SettingsTests
                 Assert.Equal((scene, null), (Stage.SceneName, Links.LastOpened));
                 game.GoBack();
                 Assert.Empty(tanchuang.nowList);
+                AD.update_type = 0;
             }
 
             // Full marks with no store to rate in still count as an answer, so the popup is not offered again.
