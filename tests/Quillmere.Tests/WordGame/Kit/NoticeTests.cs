@@ -61,6 +61,44 @@ public sealed class NoticeTests
         Assert.True(faults.Count == 0, string.Join('\n', faults.Take(40)));
     });
 
+    [Fact]
+    public void TheArcadeLineFitsOnTheScreenClearOfTheButtonsInEveryLanguageAndWindow() => Fresh.Run(() =>
+    {
+        var game = Launch.Arcade("platform-jumper");
+        var faults = new SortedSet<string>();
+        foreach (string scene in (string[])["Main_Menu", "In_Game"])
+        {
+            game.Open(scene);
+            game.Wait(0.5f);
+            var line = Stage.Find("notice")!.Everything<NoticeLine>().Single();
+            var buttons = Stage.FindAll<Button>().Where(button => button.Node.Shown).Select(button => button.Node);
+            foreach (string language in Drawn.EveryLanguage())
+            {
+                foreach (var window in Drawn.Windows)
+                {
+                    Screen.Resize(window);
+                    game.Frames(1);
+                    var screen = new Rect(Vector2.Zero, Screen.Size);
+                    foreach (string key in Keys)
+                    {
+                        line.Say(key);
+                        var pill = line.Node.ScreenBounds();
+                        var where = $"{scene} {language} {window} {key}";
+                        var on = buttons.Where(button => button.ScreenBounds().Overlaps(pill));
+                        faults.UnionWith(on.Select(button => $"{where}: on {button.Name}"));
+                        faults.UnionWith(TextFaults(line).Select(fault => $"{where}: {fault}"));
+                        if (!Drawn.Holds(screen, pill))
+                        {
+                            faults.Add($"{where}: {Drawn.Brief(pill)} is off the screen");
+                        }
+                    }
+                }
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Take(40)));
+    });
+
     /// <summary>What is wrong with the line on show: off its popup's paper, on a button, or a text that does not fit.
     /// </summary>
     private static IEnumerable<string> Faults(NoticeLine line)
@@ -81,9 +119,18 @@ public sealed class NoticeTests
             yield return $"{Drawn.Brief(pill)} is on {button.Name} {Drawn.Brief(button.ScreenBounds())}";
         }
 
-        if (line.Text.Layout.Overflows || !Drawn.Holds(pill, Drawn.Ink(line.Text)))
+        foreach (string fault in TextFaults(line))
         {
-            yield return $"'{line.Text.Text}' {Drawn.Brief(Drawn.Ink(line.Text))} leaves {Drawn.Brief(pill)}";
+            yield return fault;
+        }
+    }
+
+    private static IEnumerable<string> TextFaults(NoticeLine line)
+    {
+        var (pill, ink) = (line.Node.ScreenBounds(), Drawn.Ink(line.Text));
+        if (line.Text.Layout.Overflows || !Drawn.Holds(pill, ink))
+        {
+            yield return $"'{line.Text.Text}' {Drawn.Brief(ink)} leaves {Drawn.Brief(pill)}";
         }
     }
 }
