@@ -1,3 +1,5 @@
+using Quillmere.WordGame.Kit;
+
 namespace Quillmere.Arcade.PlatformJumper;
 
 /// <summary>What the buttons do, and the switches of the panels, whose parts are known by their places.</summary>
@@ -21,6 +23,9 @@ public static class Button_OnClick
 
     private static IReadOnlyList<Node> Panels => Stage.Find(BackgroundCanvas)!.Children;
 
+    /// <summary>The scene's line that says when a button has no service in this version.</summary>
+    public static NoticeLine Notice { get; set; } = null!;
+
     private static Submit_Score Scoreboard => Game_Controller.Find<Submit_Score>();
 
     private static Node TopTen => Scoreboard.HighScore_Canvas;
@@ -29,15 +34,29 @@ public static class Button_OnClick
 
     public static void Menu_OnClick() => Stage.Load(PlatformJumperGame.MenuScene);
 
+    /// <summary>Opens the top ten; without a scoreboard the menu stays and says so.</summary>
     public static void Scores_OnClick()
     {
+        if (!Submit_Score.HasScoreboard)
+        {
+            Notice.Say(Notices.NoScoreboard);
+            return;
+        }
+
         Set_TopTenMenu(true);
         Show(Stage.Find(MainCanvas)!.Children, MenuItems, false);
         Scoreboard.Show_TopTen();
     }
 
+    /// <summary>Opens the submission to the top ten; without a scoreboard the panel stays and says so.</summary>
     public static void TapToChange_OnClick()
     {
+        if (!Submit_Score.HasScoreboard)
+        {
+            Notice.Say(Notices.NoScoreboard);
+            return;
+        }
+
         Set_GameOverMenu(false);
         Set_SubmitScoreMenu(true);
     }

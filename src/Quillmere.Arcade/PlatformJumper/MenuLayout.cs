@@ -1,9 +1,15 @@
+using Quillmere.WordGame.Kit;
+
 namespace Quillmere.Arcade.PlatformJumper;
 
 /// <summary>The menu scene. <see cref="Button_OnClick"/> relies on the order of its canvases' children.</summary>
 public static class MenuLayout
 {
     private const int Ranks = 10;
+
+    // The line is as wide and its letters as big on the screen as on a word-game popup.
+    private const float LineWidth = 900;
+    private const float LineScale = 0.66f;
 
     private static readonly (string Art, string Meaning)[] Legend =
         [("glider", "Moves"), ("puff", "One hop"), ("branch", "Breaks"), ("trampoline", "Boosts"), ("cap-1", "Flies")];
@@ -16,7 +22,15 @@ public static class MenuLayout
             Pieces.MenuPlatform().At(0, -0.5f),
             Pieces.Hero(steering: 0).At(0, 2.5f),
             new Node(Game_Controller.NodeName, new File_Manager(), new Submit_Score { HighScore_Canvas = topTen }),
-            ArcadeKit.Hud(Items(), topTen));
+            ArcadeKit.Hud(Items(), topTen, Line()));
+    }
+
+    /// <summary>The line that says when a button has no service, above the controls strip.</summary>
+    public static Node Line()
+    {
+        var line = Look.Current.Notice(out var notice, LineWidth).At(Anchor.Bottom, 0, 150).Scaled(LineScale);
+        Button_OnClick.Notice = notice;
+        return line;
     }
 
     /// <summary>The strip that shows how to steer.</summary>

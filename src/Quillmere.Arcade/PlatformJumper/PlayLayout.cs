@@ -19,7 +19,8 @@ public static class PlayLayout
                 .At(Anchor.TopLeft, 160, -58).Scaled(1.3f),
             MenuLayout.Controls(),
             Panels(out var score, out var best),
-            share);
+            share,
+            MenuLayout.Line());
         return new Node("scene",
             Pieces.Camera().With(new Camera_Follow(hero)),
             hero,

@@ -1,4 +1,5 @@
 using Quillmere.Services;
+using Quillmere.WordGame.Kit;
 
 namespace Quillmere.Arcade.PlatformJumper;
 
@@ -31,10 +32,19 @@ public sealed class Share_Score(Node Share_Canvas) : Component
         yield return Wait.EndOfFrame;
         yield return Wait.RealSeconds(0.3f);
         var written = Screen.Capture?.Invoke() is { } picture && DataFiles.WriteBytes(PictureName, picture);
-        Phone.Links.Share("Share your new score", "Can you beat my score?\n\n#Sky_Hopper",
+        bool shared = Phone.Links.Share("Share your new score", "Can you beat my score?\n\n#Sky_Hopper",
             written ? DataFiles.PathOf(PictureName) : null);
-        yield return Wait.RealSeconds(1);
-        yield return Wait.Until(() => Focus);
+        if (shared)
+        {
+            yield return Wait.RealSeconds(1);
+            yield return Wait.Until(() => Focus);
+        }
+        else
+        {
+            // Nothing here takes a share, so the card goes at once and the line says so.
+            Button_OnClick.Notice.Say(Notices.NoSharing);
+        }
+
         Share_Canvas.Active = false;
         Processing = false;
     }

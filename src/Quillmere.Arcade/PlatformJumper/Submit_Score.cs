@@ -14,6 +14,9 @@ public sealed class Submit_Score : Component
         ? address
         : PlaceholderUrl;
 
+    /// <summary>Whether a scoreboard's address is set.</summary>
+    public static bool HasScoreboard => Url != PlaceholderUrl;
+
     /// <summary>The top-ten screen; only the menu has one.</summary>
     public Node HighScore_Canvas { get; init; } = null!;
 

@@ -10,25 +10,17 @@ public static class PointerRouter
     private static Node? pressed;
     private static Node? draggable;
     private static Vector2 pressedAt;
+    private static Vector2 restingAt;
     private static bool dragging;
 
     /// <summary>The node whose handlers a press at a screen point would reach.</summary>
     public static Node? TargetAt(Vector2 screenPoint) => HandlerAbove<IPointerHandler>(Layer.PickAll(screenPoint));
 
-    internal static void Hover()
-    {
-        var target = dragging ? null : TargetAt(Pointer.Position);
-        if (target != hovered)
-        {
-            Send<IPointerHandler>(hovered, static handler => handler.OnPointerExit());
-            hovered = target;
-            Send<IPointerHandler>(hovered, static handler => handler.OnPointerEnter());
-        }
-    }
+    internal static void Hover() => Hover(pressing: false);
 
     internal static void Press()
     {
-        Hover();
+        Hover(pressing: true);
         (pressed, pressedAt) = (hovered, Pointer.Position);
         draggable = HandlerAbove<IDragHandler>(Layer.PickAll(pressedAt));
         Send<IPointerHandler>(pressed, static handler => handler.OnPointerDown());
@@ -61,6 +53,21 @@ public static class PointerRouter
         Send<IPointerHandler>(clicked, static handler => handler.OnPointerClick());
         Send<IDragHandler>(dragging ? draggable : null, static handler => handler.OnEndDrag());
         (draggable, dragging) = (null, false);
+    }
+
+    // A node that comes up under a pointer at rest, such as the row of a list under the tap that opened it, is not
+    // hovered until the pointer moves or presses.
+    private static void Hover(bool pressing)
+    {
+        var target = dragging ? null : TargetAt(Pointer.Position);
+        bool moved = pressing || Pointer.Position != restingAt;
+        restingAt = Pointer.Position;
+        if (target != hovered && (moved || hovered != null))
+        {
+            Send<IPointerHandler>(hovered, static handler => handler.OnPointerExit());
+            hovered = moved ? target : null;
+            Send<IPointerHandler>(hovered, static handler => handler.OnPointerEnter());
+        }
     }
 
     internal static void CancelPress()

@@ -48,11 +48,11 @@ public sealed class FbSavepanl : tanchuang
         var main = type == SignOutView
             ? look.WideButton("sign-out", Words.Plain(button), popup.SignOut, Tone.Alert, 600)
             : look.WideButton("confirm", Words.Plain(button), press, width: 600);
-        return look.Popup(Words.Plain(Texts.Upper(title)), 880, 1000, popup.Close, popup,
+        return look.Popup(Words.Plain(Texts.Upper(title)), 880, 1000 + Notices.Room, popup.Close, popup,
             Cloud(look, mark).At(Anchor.Top, 0, -290),
-            look.Body(content, 720, 260).At(0, -90),
-            main.At(Anchor.Bottom, 0, 170),
-            look.Notice(out popup.notice).At(Anchor.Bottom, 0, 0));
+            look.Body(content, 720, 260).At(0, Notices.Room / 2 - 90),
+            main.At(Anchor.Bottom, 0, 170 + Notices.Room),
+            look.Notice(out popup.notice));
     }
 
     /// <summary>The picture of both cloud-save popups: a cloud that carries an icon.</summary>

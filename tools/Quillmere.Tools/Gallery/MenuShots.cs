@@ -24,11 +24,14 @@ public sealed class MenuShots : IShots
         new("menu-levels-first", ShowFirstLevels),
         new("menu-settings", game => Tap(game, "settings")),
         new("menu-settings-no-mail", game => Tap(game, "settings", "contact")),
+        new("menu-settings-no-store", game => Tap(game, "settings", "rate")),
         new("menu-pause", game => Tap(game, "play", "pause")),
+        new("menu-pause-no-mail", game => Tap(game, "play", "pause", "contact")),
         new("menu-language", game => Tap(game, "settings", "language")),
         new("menu-theme", game => Tap(game, "settings", "theme")),
         new("menu-theme-switched", SwitchLookInPlay) { Looks = [1, 2] },
         new("menu-rate", ShowRating),
+        new("menu-rate-no-store", RateWithoutStore),
         new("menu-help-1", ShowSwipe),
         new("menu-help-2", game => Tap(game, "settings", "help", "next")),
         new("menu-help-3", game => Tap(game, "settings", "help", "next", "next")),
@@ -123,6 +126,14 @@ public sealed class MenuShots : IShots
     {
         Then(game, rate.rateAction);
         game.Tap("star4");
+        game.Wait(0.5f);
+    }
+
+    private static void RateWithoutStore(Driver game)
+    {
+        Then(game, rate.rateAction);
+        game.Tap("star5");
+        game.Tap("rate");
         game.Wait(0.5f);
     }
 

@@ -1,4 +1,5 @@
 using Quillmere.Arcade.PlatformJumper;
+using Quillmere.Services.Links;
 using Quillmere.Tools.Driving;
 
 namespace Quillmere.Tools.Gallery;
@@ -16,8 +17,9 @@ public sealed class PlatformJumperShots : IShots
         new("climb", game => Climb(game, 2500)) { Arcade = Jumper },
         new("propeller", Fly) { Arcade = Jumper },
         new("game-over", game => Lose(game)) { Arcade = Jumper },
-        new("submit", game => Lose(game, "change", "submit")) { Arcade = Jumper },
+        new("join-top-ten", game => Lose(game, "change")) { Arcade = Jumper },
         new("share", game => Lose(game, "share")) { Arcade = Jumper },
+        new("share-nowhere", ShareNowhere) { Arcade = Jumper },
     ];
 
     private static void Menu(Driver game, params string[] taps)
@@ -44,6 +46,16 @@ public sealed class PlatformJumperShots : IShots
         Climb(game, 600);
         HopperPilot.Fall(game);
         TapAll(game, taps);
+    }
+
+    /// <summary>A share that no program on the desktop takes.</summary>
+    private static void ShareNowhere(Driver game)
+    {
+        var links = (DesktopLinks)Phone.Links;
+        var opener = links.Opener;
+        links.Opener = _ => false;
+        Lose(game, "share");
+        links.Opener = opener;
     }
 
     private static void TapAll(Driver game, string[] taps)

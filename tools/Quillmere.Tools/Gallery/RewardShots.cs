@@ -34,6 +34,7 @@ public sealed class RewardShots : IShots
         InCalendar("calendar"),
         InCalendar("calendar-earlier", ("previous", 0.5f), ("bonus2", 1)),
         InCalendar("calendar-pause", ("pause", 1)),
+        InCalendar("calendar-pause-no-store", ("pause", 1), ("rate", 0.5f)),
         InCalendar("calendar-help", ("pause", 1), ("help", 1)),
     ];
 

@@ -1,3 +1,5 @@
+using Quillmere.WordGame.Screens.Settings;
+
 namespace Quillmere.WordGame.Screens.DailyPuzzle;
 
 /// <summary>The calendar's pause popup.</summary>
@@ -28,10 +30,14 @@ public sealed class DailyPause : tanchuang
         PlaySound.Click();
     }
 
+    /// <summary>The line that says when a button has nothing to open in this version.</summary>
+    public NoticeLine notice = null!;
+
+    /// <summary>The rate button, which leaves the popup open; without a store to rate in, it says so.</summary>
     public void rate()
     {
         PlaySound.Click();
-        ShareClass.rate();
+        SettingP.RateOrSay(notice);
     }
 
     public void helpbtn()
@@ -63,14 +69,16 @@ public sealed class DailyPause : tanchuang
         var sound = look.Row("sound-on", "SettingsSound", look.Switch(() => popup.type == SoundOn));
         popup.soundIm = sound.Children[0].Require<Image>();
         return look.Popup(
-            "PauseTitle", 880, 972, popup.guan, popup,
+            "PauseTitle", 880, 972 + Notices.Room, popup.guan, popup,
             Panels.Column(
                 16,
                 sound.Pressable("sound", popup.sound).Silent(),
                 look.LinkRow("help", "help", "HowToPlay", popup.helpbtn),
-                look.LinkRow("rate", "rate", "SettingsRate", popup.rate)).At(0, 144),
-            look.IconButton("resume", "play", "PauseResume", popup.guan, Tone.Primary).At(Anchor.Bottom, 0, 314),
-            look.IconButton("quit", "home", "PauseHome", popup.quit).At(Anchor.Bottom, 0, 154));
+                look.LinkRow("rate", "rate", "SettingsRate", popup.rate)).At(0, 144 + Notices.Room / 2),
+            look.IconButton("resume", "play", "PauseResume", popup.guan, Tone.Primary)
+                .At(Anchor.Bottom, 0, 314 + Notices.Room),
+            look.IconButton("quit", "home", "PauseHome", popup.quit).At(Anchor.Bottom, 0, 154 + Notices.Room),
+            look.Notice(out popup.notice));
     }
 
     protected override void Start() => ShowSound();

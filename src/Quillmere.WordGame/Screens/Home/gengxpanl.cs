@@ -22,6 +22,7 @@ public sealed class gengxpanl : tanchuang
     private Label title = null!;
     private Label content = null!;
     private Label button = null!;
+    private NoticeLine notice = null!;
 
     /// <summary>The close button.</summary>
     private Node guanbtn = null!;
@@ -75,10 +76,17 @@ public sealed class gengxpanl : tanchuang
         }
     }
 
-    /// <summary>The main button.</summary>
+    /// <summary>The main button. Without a store page to open, the dialog stays and says so.</summary>
     public void getorUpdate()
     {
         PlaySound.Click();
+        bool rating = !UpdateAnnounced && flag == UpdateNotice.RatingReminder;
+        if (UpdateAnnounced ? BuildSettings.Current.StoreHost.Length == 0 : rating && !StoreLinks.CanOpen)
+        {
+            notice.Say(Notices.NoStorePage);
+            return;
+        }
+
         if (UpdateAnnounced)
         {
             StoreLinks.OpenWebPage(AD.update_package);
@@ -127,12 +135,15 @@ public sealed class gengxpanl : tanchuang
     {
         var look = Look.Current;
         var dialog = new gengxpanl();
+        const float Lift = Notices.Room / 2;
         return look.Panel(
-            880, 1000, dialog,
-            look.Rays(480).At(0, 190),
-            look.Art("icon", 250).At(0, 190),
-            look.Body(Words.None, 720, 240).Part(out dialog.content).At(0, -115),
-            look.WideButton("update", Words.None, dialog.getorUpdate).Part(out dialog.button).At(Anchor.Bottom, 0, 160),
+            880, 1000 + Notices.Room, dialog,
+            look.Rays(480).At(0, 190 + Lift),
+            look.Art("icon", 250).At(0, 190 + Lift),
+            look.Body(Words.None, 720, 240).Part(out dialog.content).At(0, Lift - 115),
+            look.WideButton("update", Words.None, dialog.getorUpdate).Part(out dialog.button)
+                .At(Anchor.Bottom, 0, 160 + Notices.Room),
+            look.Notice(out dialog.notice),
             look.Ribbon(Words.None, 710).Part(out dialog.title),
             look.CloseButton(dialog.guan).At(Anchor.TopRight, -44, -44).As(out dialog.guanbtn));
     }

@@ -86,13 +86,10 @@ public abstract class SettingP : tanchuang
     /// <summary>The contact button. Without a support mailbox the popup stays and says so.</summary>
     public void Connect()
     {
-        if (BuildSettings.Current.SupportMailbox.Length == 0)
+        if (CanMailOrSay(notice))
         {
-            notice.Say(Notices.NoSupportMail);
-            return;
+            CloseFor(AfterSettings.Contact);
         }
-
-        CloseFor(AfterSettings.Contact);
     }
 
     /// <summary>The privacy button. Without a privacy link the popup stays and says so.</summary>
@@ -108,15 +105,32 @@ public abstract class SettingP : tanchuang
     }
 
     /// <summary>The rate button, which leaves the popup open; without a store to rate in, it says so.</summary>
-    public void rate()
+    public void rate() => RateOrSay(notice);
+
+    /// <summary>Sends the player to the store to rate the game, or says on a line that there is no store to rate in,
+    /// and tells which.</summary>
+    public static bool RateOrSay(NoticeLine line)
     {
         if (!StoreLinks.CanOpen)
         {
-            notice.Say(Notices.NoStorePage);
-            return;
+            line.Say(Notices.NoStorePage);
+            return false;
         }
 
         ShareClass.rate();
+        return true;
+    }
+
+    /// <summary>Whether support has a mailbox; without one a line says so.</summary>
+    public static bool CanMailOrSay(NoticeLine line)
+    {
+        bool can = BuildSettings.Current.SupportMailbox.Length > 0;
+        if (!can)
+        {
+            line.Say(Notices.NoSupportMail);
+        }
+
+        return can;
     }
 
     public override void tyback()

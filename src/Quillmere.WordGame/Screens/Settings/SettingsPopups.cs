@@ -4,7 +4,8 @@ namespace Quillmere.WordGame.Screens.Settings;
 public static class SettingsPopups
 {
     private const float Width = 880;
-    private const float PauseHeight = 1106;
+    private const float PauseHeight = 1106 + Notices.Room;
+    private const float SettingsHeight = 1290 + Notices.Room;
     private const float RowGap = 16;
 
     /// <summary>From a popup's top edge to its first row.</summary>
@@ -49,7 +50,7 @@ public static class SettingsPopups
         var flag = Panels.Across(
             14, Pictures.Art(null, 76).Part(out popup.langueIm), look.Icon("right", 44).Tinted(look.SoftInk));
         return look.Popup(
-            "SettingsTitle", Width, 1290, popup.guan, popup,
+            "SettingsTitle", Width, SettingsHeight, popup.guan, popup,
             Rows(
                 sound,
                 look.Row("language", "SettingsLanguage", flag).Pressable("language", popup.languebtn),
@@ -58,8 +59,8 @@ public static class SettingsPopups
                 look.LinkRow("cloud", "cloud", "SettingsCloud", popup.FBbtn),
                 look.LinkRow("rate", "rate", "SettingsRate", popup.rate),
                 look.LinkRow("contact", "mail", "SettingsContact", popup.Connect)),
-            look.TextButton("privacy", "SettingsPrivacy", popup.Privacy, 700).At(Anchor.Bottom, 0, 116),
-            look.Notice(out popup.notice).At(Anchor.Bottom, 0, 0));
+            look.TextButton("privacy", "SettingsPrivacy", popup.Privacy, 700).At(Anchor.Bottom, 0, 116 + Notices.Room),
+            look.Notice(out popup.notice));
     }
 
     private static Node Paused(Node panel, PauseParent popup, Node sound, string quitIcon, Words quitWords)
@@ -72,11 +73,12 @@ public static class SettingsPopups
                 look.LinkRow("theme", "theme", "SettingsTheme", popup.Themebtn),
                 look.LinkRow("help", "help", "HowToPlay", popup.Help),
                 look.LinkRow("contact", "mail", "SettingsContact", popup.Connect)),
-            look.IconButton("resume", "play", "PauseResume", popup.guan, Tone.Primary).At(Anchor.Bottom, 0, 314),
-            look.IconButton("quit", quitIcon, quitWords, popup.quit).At(Anchor.Bottom, 0, 154),
+            look.IconButton("resume", "play", "PauseResume", popup.guan, Tone.Primary)
+                .At(Anchor.Bottom, 0, 314 + Notices.Room),
+            look.IconButton("quit", quitIcon, quitWords, popup.quit).At(Anchor.Bottom, 0, 154 + Notices.Room),
             look.Ribbon("PauseTitle", Width - 170),
             look.CloseButton(popup.guan).At(Anchor.TopRight, -44, -44),
-            look.Notice(out popup.notice).At(Anchor.Bottom, 0, 0));
+            look.Notice(out popup.notice));
     }
 
     private static Node Rows(params Node[] rows) =>
@@ -107,12 +109,16 @@ public static class SettingsPopups
             [popup.onStarClick1, popup.onStarClick2, popup.onStarClick3, popup.onStarClick4, popup.onStarClick5];
         popup.stars =
             [.. presses.Select((press, i) => Pictures.Art(popup.kongStar, 132).Pressable($"star{i + 1}", press))];
+        const float Lift = Notices.Room / 2;
         var dialog = look.Popup(
-            "SettingsRate", Width, 900, popup.guanbtn, popup,
-            look.Body(Words.None, 720, 200).Part(out popup.contenttext).At(0, 210),
-            look.Well(760, 190, Panels.Across(10, popup.stars)).At(0, -5),
-            look.WideButton("rate", "RateSend", popup.ratebtn).Part(out popup.rateObj).At(Anchor.Bottom, 0, 240),
-            look.TextButton("suggestion", "RateSuggestion", popup.Suggestion, 700).At(Anchor.Bottom, 0, 112));
+            "SettingsRate", Width, 900 + Notices.Room, popup.guanbtn, popup,
+            look.Body(Words.None, 720, 200).Part(out popup.contenttext).At(0, 210 + Lift),
+            look.Well(760, 190, Panels.Across(10, popup.stars)).At(0, Lift - 5),
+            look.WideButton("rate", "RateSend", popup.ratebtn).Part(out popup.rateObj)
+                .At(Anchor.Bottom, 0, 240 + Notices.Room),
+            look.TextButton("suggestion", "RateSuggestion", popup.Suggestion, 700)
+                .At(Anchor.Bottom, 0, 112 + Notices.Room),
+            look.Notice(out popup.notice));
         popup.rateObj.Interactable = false;
         return dialog;
     }

@@ -7,6 +7,9 @@ public sealed class rate : tanchuang
 
     public Label contenttext = null!;
 
+    /// <summary>The line that says when a button has nothing to open in this version.</summary>
+    public NoticeLine notice = null!;
+
     public Node[] stars = [];
 
     /// <summary>The rate button, which waits for a star to be chosen.</summary>
@@ -58,12 +61,19 @@ public sealed class rate : tanchuang
 
     public void onStarClick5() => Choose(5);
 
-    /// <summary>The rate button: only full marks lead to the store.</summary>
+    /// <summary>
+    /// The rate button: only full marks lead to the store. Without a store to rate in, the rating counts as given
+    /// and the popup stays to say so.
+    /// </summary>
     public void ratebtn()
     {
         if (starcnt == stars.Length)
         {
-            ShareClass.rate();
+            if (!SettingP.RateOrSay(notice))
+            {
+                Prefs.SetInt(PrefKeys.Rated, 1);
+                return;
+            }
         }
         else
         {
@@ -76,11 +86,14 @@ public sealed class rate : tanchuang
     /// <summary>The close button.</summary>
     public void guanbtn() => Close();
 
-    /// <summary>Closes the popup and starts a mail to support.</summary>
+    /// <summary>Closes the popup and starts a mail to support; without a mailbox the popup stays and says so.</summary>
     public void Suggestion()
     {
-        waitingEmail = true;
-        Close();
+        if (SettingP.CanMailOrSay(notice))
+        {
+            waitingEmail = true;
+            Close();
+        }
     }
 
     public override void tyback() => guanbtn();

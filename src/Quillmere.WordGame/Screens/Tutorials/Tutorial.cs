@@ -7,6 +7,15 @@ public abstract class Tutorial : tanchuang
     private const float TipWidth = 860;
     private const float TipHeight = 230;
 
+    /// <summary>The bubble's width less its text's.</summary>
+    private const float TipInset = 100;
+
+    /// <summary>The bubble is never narrowed below this to keep clear of the nodes beside it.</summary>
+    private const float NarrowestTip = 600;
+
+    /// <summary>The room kept between the bubble and a node beside it.</summary>
+    private const float TipMargin = 14;
+
     private readonly Stack<Perch> perches = [];
     private Node? pointedAt;
 
@@ -59,6 +68,12 @@ public abstract class Tutorial : tanchuang
         return new Node(GetType().Name, this, thisbtn, Lifted).With(parts).With(Tip, shou).Stretched();
     }
 
+    private void SetTipWidth(float width)
+    {
+        Tip.Width = width;
+        content.Node.Width = width - TipInset;
+    }
+
     /// <summary>Lifts a node over the overlay.</summary>
     protected void Lift(Node node) => perches.Push(Perch.Lift(node, Lifted));
 
@@ -93,6 +108,28 @@ public abstract class Tutorial : tanchuang
     /// <summary>Puts the bubble's middle at a height above the place where the wheel's middle comes to rest.</summary>
     protected void PutTipAboveWheel(float height) =>
         Tip.At(Anchor.Bottom, 0, Scenery.BannerHeight + PlayPlaces.WheelRow + height);
+
+    /// <summary>
+    /// Narrows the bubble about its middle, so that it stays clear of the shown nodes beside it at its height, such
+    /// as the buttons at the sides of the board. Place the bubble first.
+    /// </summary>
+    protected void KeepTipBeside(Node[] others)
+    {
+        SetTipWidth(TipWidth);
+        var tip = ClearSpace.WorldBounds(Tip);
+        float half = tip.Width / 2;
+        foreach (var other in others)
+        {
+            var box = ClearSpace.WorldBounds(other);
+            if (other.Shown && box.Max.Y > tip.Min.Y && box.Min.Y < tip.Max.Y)
+            {
+                float gap = box.Centre.X < tip.Centre.X ? tip.Centre.X - box.Max.X : box.Min.X - tip.Centre.X;
+                half = MathF.Min(half, gap - TipMargin);
+            }
+        }
+
+        SetTipWidth(MathF.Max(half * 2 * Tip.Width / tip.Width, NarrowestTip));
+    }
 
     /// <summary>Closes the tutorial. The lifted parts go home first, or hiding would cut their animations.</summary>
     protected void Leave()

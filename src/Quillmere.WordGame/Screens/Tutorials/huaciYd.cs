@@ -80,6 +80,7 @@ public sealed class huaciYd : Tutorial
     {
         base.LateUpdate();
         ClearSpace.Place(Tip);
+        KeepTipBeside(valueKeyarry.single.keyPanl.Require<WheelFit>().Beside);
     }
 
     protected override void OnClosed()

@@ -42,7 +42,8 @@ public sealed class Freepanl : tanchuang
     {
         bool veteran = LevelManager.GetLatestLevel() >= RateLevel;
         bool asked = Prefs.Has(PrefKeys.Rated) || Prefs.GetInt(RateOffersKey) >= MostRateOffers;
-        if (!veteran || asked || NewCelue.single.RateA)
+        // Coins for a rating are offered only where there is a store to rate in.
+        if (!veteran || asked || NewCelue.single.RateA || !StoreLinks.CanOpen)
         {
             Isshowjili();
             return;

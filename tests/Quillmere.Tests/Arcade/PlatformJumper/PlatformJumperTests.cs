@@ -1,6 +1,8 @@
 using System.Net;
 using System.Text;
 using Quillmere.Arcade.PlatformJumper;
+using Quillmere.Services.Links;
+using Quillmere.WordGame.Kit;
 
 namespace Quillmere.Tests.Arcade.PlatformJumper;
 
@@ -22,7 +24,7 @@ public sealed class PlatformJumperTests
         Fresh.Run(
             () =>
             {
-                var game = Play();
+                var game = Play(WithScoreboard(HttpStatusCode.InternalServerError));
                 HopperPilot.Climb(game, 3000);
                 HopperPilot.Fall(game);
                 best = Run.Score;
@@ -40,7 +42,7 @@ public sealed class PlatformJumperTests
             },
             () =>
             {
-                var game = Launch.Arcade(Jumper);
+                var game = Launch.Arcade(Jumper, WithScoreboard(HttpStatusCode.InternalServerError));
                 Assert.Equal(("Zoë B", "Your hash", best), Record);
                 game.Tap("scores");
                 game.Frames(2);
@@ -116,9 +118,8 @@ public sealed class PlatformJumperTests
     [Fact]
     public void OnlyASoundNameIsSentAndAnAnswerFreesTheScreen() => Fresh.Run(() =>
     {
-        var server = new Scoreboard();
-        BuildSettings.Current = BuildSettings.Current with { ScoreboardHost = "scores.test" };
-        var game = Play(new RuntimeOptions { Http = server });
+        var server = new Scoreboard(HttpStatusCode.OK);
+        var game = Play(WithScoreboard(server));
         HopperPilot.Fall(game);
         foreach (var (name, complaint) in ((string, string)[])[
             ("  ", "enter your name"), ("O'Hare", "enter correct name"), ("a|b", "enter correct name"), ("Ann", "Ann")])
@@ -150,6 +151,41 @@ public sealed class PlatformJumperTests
         Assert.Contains("share", game.Buttons);
     });
 
+    [Fact]
+    public void WithoutAScoreboardOrAWayToShareTheButtonsSaySoAndTheScreenStays() => Fresh.Run(() =>
+    {
+        var game = Launch.Arcade(Jumper);
+        var line = Stage.Find("notice")!.Everything<NoticeLine>().Single();
+        game.Tap("scores");
+        game.Frames(2);
+        Assert.Equal((Texts.Get(Notices.NoScoreboard), false), (line.Showing, Shows("Loading...")));
+        Assert.Contains("play", game.Buttons);
+
+        game.Tap("play");
+        HopperPilot.Fall(game);
+        ((DesktopLinks)Phone.Links).Opener = _ => false;
+        line = Stage.Find("notice")!.Everything<NoticeLine>().Single();
+        (string Button, string Key)[] presses = [("change", Notices.NoScoreboard), ("share", Notices.NoSharing)];
+        foreach (var (button, key) in presses)
+        {
+            game.Tap(button);
+            game.Wait(0.5f);
+            Assert.Equal(Texts.Get(key), line.Showing);
+            Assert.Contains("share", game.Buttons);
+            Assert.False(Shows("Can you beat my score?") || Shows("Submit your best score as"));
+        }
+
+        Assert.NotEqual(Notices.NoSharing, Texts.Get(Notices.NoSharing));
+    });
+
+    private static RuntimeOptions WithScoreboard(HttpStatusCode answer) => WithScoreboard(new Scoreboard(answer));
+
+    private static RuntimeOptions WithScoreboard(Scoreboard server)
+    {
+        BuildSettings.Current = BuildSettings.Current with { ScoreboardHost = "scores.test" };
+        return new RuntimeOptions { Http = server };
+    }
+
     private static Driver Play(RuntimeOptions? options = null)
     {
         var game = Launch.Arcade(Jumper, options);
@@ -168,14 +204,14 @@ public sealed class PlatformJumperTests
 
     private static string Line(string fields) => Convert.ToBase64String(Encoding.UTF8.GetBytes(fields)) + "\n";
 
-    private sealed class Scoreboard : HttpMessageHandler
+    private sealed class Scoreboard(HttpStatusCode answer) : HttpMessageHandler
     {
         public List<string> Requests { get; } = [];
 
         protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken token)
         {
             Requests.Add($"{request.Method} {request.RequestUri}");
-            return Task.FromResult(new HttpResponseMessage(HttpStatusCode.OK));
+            return Task.FromResult(new HttpResponseMessage(answer));
         }
     }
 }

@@ -3,6 +3,7 @@ using Quillmere.WordGame.Kit;
 using Quillmere.WordGame.Play.Board;
 using Quillmere.WordGame.Play.Control;
 using Quillmere.WordGame.Play.Feedback;
+using Quillmere.WordGame.Play.Layout;
 using Quillmere.WordGame.Screens.Tutorials;
 
 namespace Quillmere.Tests.WordGame.Play;
@@ -84,12 +85,18 @@ public sealed class RoomTests
     {
         var game = AtTheBoard.Start(Saves.AtLevel(0).Without(huaciYd.SeenKey));
         game.Wait(1);
-        var bubble = Stage.Find<huaciYd>()!.Node.Children[^2];
-        foreach (var window in Drawn.Windows)
+        var bubble = Stage.Find<huaciYd>()!.Node.Children.Single(child => child.Name == "bubble");
+        var sides = valueKeyarry.single.keyPanl.Require<WheelFit>().Beside;
+        Assert.Contains(sides, side => side.Name == "free-coins" && side.Shown);
+        foreach (var window in Drawn.Windows.Append(new Vector2(518, 922)))
         {
             Screen.Resize(window);
             game.Frames(30);
-            AssertClear(bubble.ScreenBounds(), window);
+            var box = bubble.ScreenBounds();
+            AssertClear(box, window);
+            var covered = sides.Where(side => side.Shown && Drawn.Parts(side).Any(box.Overlaps));
+            Assert.Empty(covered.Select(side => $"{side.Name} at {window}"));
+            Assert.Empty(Drawn.TextFaults(bubble));
         }
 
         game.Swipe(game.Words.First(word => word.Length == 3));

@@ -108,6 +108,37 @@ public sealed class BrowserTests
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     });
 
+    /// <summary>A row that comes up under the tap that opened its list swells only once the pointer moves onto it.
+    /// </summary>
+    [Theory, InlineData(0, "Page"), InlineData(1, "Page2"), InlineData(2, "Page2")]
+    public void NoRowIsDrawnLargerUnderThePointerThatOpenedTheList(int look, string chapters) => Fresh.Run(() =>
+    {
+        var game = Launch.WordGame(Saves.AtLevel(2, look));
+        game.Open(chapters);
+        game.Wait(0.6f);
+        game.Tap("chapter1");
+        game.Wait(1);
+        var rows = Stage.FindAll<Button>()
+            .Where(button => button.Node.Name.StartsWith("level", StringComparison.Ordinal)).ToArray();
+        Assert.Contains(rows, row => row.Node.ScreenBounds().Contains(Pointer.Position));
+        Assert.All(rows, row => Assert.Equal((row.Node.Name, 1f), (row.Node.Name, DrawnScale(row))));
+
+        var second = rows.Single(row => row.Node.Name == "level2");
+        game.MoveTo(second.Node.ScreenBounds().Centre);
+        game.Wait(0.5f);
+        Assert.True(DrawnScale(second) > 1.02f);
+        game.Tap("level2");
+        Assert.Equal(1, ShareClass.guan);
+    });
+
+    /// <summary>How much larger than its place a button draws itself.</summary>
+    private static float DrawnScale(Button button)
+    {
+        var state = new DrawState(Matrix3x2.Identity);
+        ((IDrawModifier)button).Modify(ref state);
+        return state.Transform.M11;
+    }
+
     private static void Open(Driver game, string scene, int latest, int pack)
     {
         LevelManager.SetLatestLevel(latest);

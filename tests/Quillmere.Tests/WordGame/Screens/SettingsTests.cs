@@ -1,5 +1,8 @@
+using Quillmere.WordGame.Ads;
 using Quillmere.WordGame.Kit;
 using Quillmere.WordGame.Online;
+using Quillmere.WordGame.Screens;
+using Quillmere.WordGame.Screens.Home;
 using Quillmere.WordGame.Screens.Settings;
 using static Quillmere.Tests.WordGame.Screens.Menus;
 
@@ -54,17 +57,39 @@ public sealed class SettingsTests
         Fresh.Run(() =>
         {
             var game = Launch.WordGame(Saves.AtLevel(6, look), new RuntimeOptions { Language = language });
-            (string[] Path, string Button, string Key)[] presses =
-            [
-                (["settings"], "rate", Notices.NoStorePage),
-                (["settings"], "contact", Notices.NoSupportMail),
-                (["settings"], "privacy", Notices.NoPrivacyPage),
-                (["settings", "cloud"], "confirm", Notices.NoSignIn),
-                (["play", "pause"], "contact", Notices.NoSupportMail),
-            ];
-            foreach (var (path, button, key) in presses)
+            Action Via(params string[] path) => () => game.Choose(path);
+            Action calendar = () =>
             {
-                game.Choose(path);
+                game.Open(GameScenes.Calendar);
+                game.Wait(1);
+                game.Choose("pause");
+            };
+            Action rating = () =>
+            {
+                rate.rateAction();
+                game.Choose("star5");
+            };
+            Action update = () =>
+            {
+                AD.update_type = 1;
+                tanchuang.CreatPrefabsForName(gengxpanl.Name);
+                game.Wait(1);
+            };
+            (Action Open, string Button, string Key)[] presses =
+            [
+                (Via("settings"), "rate", Notices.NoStorePage),
+                (Via("settings"), "contact", Notices.NoSupportMail),
+                (Via("settings"), "privacy", Notices.NoPrivacyPage),
+                (Via("settings", "cloud"), "confirm", Notices.NoSignIn),
+                (rating, "rate", Notices.NoStorePage),
+                (rating, "suggestion", Notices.NoSupportMail),
+                (update, "update", Notices.NoStorePage),
+                (Via("play", "pause"), "contact", Notices.NoSupportMail),
+                (calendar, "rate", Notices.NoStorePage),
+            ];
+            foreach (var (open, button, key) in presses)
+            {
+                open();
                 var popup = tanchuang.nowPopup!;
                 string scene = Stage.SceneName;
                 for (int press = 0; press < 2; press++)
@@ -80,7 +105,11 @@ public sealed class SettingsTests
                 Assert.Equal((scene, null), (Stage.SceneName, Links.LastOpened));
                 game.GoBack();
                 Assert.Empty(tanchuang.nowList);
+                AD.update_type = 0;
             }
+
+            // Full marks with no store to rate in still count as an answer, so the popup is not offered again.
+            Assert.Equal(1, Prefs.GetInt(PrefKeys.Rated));
         });
 
     [Fact]

@@ -105,6 +105,12 @@ public sealed class VideoRewardTests
         var game = Launch.WordGame(Saves.AtLevel(26).Without(PrefKeys.Rated), new RuntimeOptions { Country = "de" });
         game.Wait(7);
         LevelManager.SetLatestLevel(5000);
+
+        // Coins for a rating are offered only where there is a store to rate in.
+        Press(game, "store", "close");
+        Assert.DoesNotContain("rate", game.Buttons);
+        Press(game, "close");
+        BuildSettings.Current = BuildSettings.Current with { StoreHost = "store.example" };
         var offered = Enumerable.Range(0, 6).Select(_ =>
         {
             Press(game, "store", "close");
