@@ -13,8 +13,6 @@ internal sealed class RasterCache(GraphicsDevice device)
     private const int StandInDrop = 4;
     private const int FramesToSettle = 8;
     private const int FramesToKeep = 600;
-    private const float LongestSide = 4000;
-    private const float LargeArea = 260 * 260;
 
     // Uploading to the textures holds the frame up, so each frame spends at most this on it.
     private static readonly long UploadBudget = Stopwatch.Frequency * 4 / 1000;
@@ -111,7 +109,7 @@ internal sealed class RasterCache(GraphicsDevice device)
 
             var (art, detail) = listing.Current;
             var entry = art.Rasters as Entry ?? Enter(art);
-            var level = LevelFor(art, detail) - StandInDrop;
+            var level = Sharpness.Level(art, detail) - StandInDrop;
             if (listed.Add((entry, level)) && !entry.Rasters.Exists(r => r.Kept && r.Level == level))
             {
                 ahead!.Give(new Listed(entry, level, art));
@@ -126,7 +124,7 @@ internal sealed class RasterCache(GraphicsDevice device)
         var entry = BlankArt.Rasters as Entry ?? Enter(BlankArt);
         if (entry.Rasters.Count == 0 && entry.Ordered.Count == 0)
         {
-            var level = LevelFor(BlankArt, 1);
+            var level = Sharpness.Level(BlankArt, 1);
             Store(entry, level, Rasterise(BlankArt, level), keep: false);
         }
 
@@ -137,15 +135,14 @@ internal sealed class RasterCache(GraphicsDevice device)
     public Raster? Find(Artwork art, float detail, bool insist)
     {
         var entry = art.Rasters as Entry ?? Enter(art);
-        var level = LevelFor(art, detail);
+        var level = Sharpness.Level(art, detail);
         var best = entry.Nearest(level);
 
         // One made ahead lies on a page of its own kind, so drawing it beside the others would split the batch.
         if ((best?.Level != level || best.Ahead) && !entry.Ordered.Contains(level))
         {
-            entry.Misses = entry.MissedAt < frame - 1 ? 1 : entry.Misses + (entry.MissedAt < frame ? 1 : 0);
-            entry.MissedAt = frame;
-            if (insist || entry.Misses > FramesToSettle || (best == null && entry.Ordered.Count == 0))
+            var settled = entry.Settling.Missed(level, frame);
+            if (insist || settled || (best == null && entry.Ordered.Count == 0))
             {
                 Order(art, entry, level);
                 best = entry.Nearest(level);
@@ -154,15 +151,6 @@ internal sealed class RasterCache(GraphicsDevice device)
 
         best?.LastUsed = frame;
         return best;
-    }
-
-    // Small things are drawn from half as many pixels again, which keeps them sharp wherever they land.
-    private static int LevelFor(Artwork art, float detail)
-    {
-        var wanted = art.Size.X * art.Size.Y * detail * detail > LargeArea
-            ? MathF.Ceiling(MathF.Log2(detail) * 4 - 0.1f)
-            : MathF.Ceiling(MathF.Log2(detail * 1.35f) * 2) * 2;
-        return (int)Math.Clamp(wanted, -40, MathF.Log2(LongestSide / Math.Max(art.Size.X, art.Size.Y)) * 4);
     }
 
     private static Pixels Rasterise(Artwork art, int level, bool remember = true)
@@ -201,7 +189,7 @@ internal sealed class RasterCache(GraphicsDevice device)
     // A glyph is quick to make, so it is made at once, unless a new text has already taken the frame's share.
     private void Order(Artwork art, Entry entry, int level)
     {
-        entry.Misses = 0;
+        entry.Settling = default;
         if (art is Glyph && glyphTicks < UploadBudget)
         {
             var start = Stopwatch.GetTimestamp();
@@ -304,9 +292,7 @@ internal sealed class RasterCache(GraphicsDevice device)
 
         public List<int> Ordered { get; } = [];
 
-        public int Misses { get; set; }
-
-        public int MissedAt { get; set; }
+        public Settling Settling;
 
         /// <summary>The raster nearest in sharpness; one made ahead only while there is no other.</summary>
         public Raster? Nearest(int level)

@@ -35,6 +35,9 @@ public sealed class Renderer
     /// <summary>The number of draw calls that the last frame's quads took.</summary>
     public int DrawCalls { get; private set; }
 
+    /// <summary>How many frames have lacked a picture when they were first prepared.</summary>
+    public int FramesLacking { get; private set; }
+
     /// <summary>Finds the textures for a frame, and says whether it has one for every quad.</summary>
     public bool Prepare(DrawList list) => Prepare(list, fully: false);
 
@@ -144,6 +147,7 @@ public sealed class Renderer
         surround = Screen.Margin != Vector2.Zero && Screen.Surround is { } sprite
             ? cache.Find(sprite.Picture, SurroundHeight / sprite.Size.Y, insist: true)
             : null;
+        FramesLacking += complete || fully ? 0 : 1;
         return complete;
     }
 
