@@ -27,7 +27,7 @@ public static class Runtime
     {
         App.Options = options;
         DataFiles.Open();
-        Log.Open(DataFiles.PathOf("quillmere.log"));
+        Log.Open();
         Prefs.Load();
         Rng.Reseed(options.Seed ?? Random.Shared.Next());
         (Screen.Shape, Screen.Surround) = (game.Shape, game.Surround);
@@ -89,6 +89,13 @@ public static class Runtime
         Prefs.Save();
         Stage.Clear(keepPersistent: false);
         Prefs.SaveForGood();
+    }
+
+    /// <summary>Closes the data folder's lock and the log: nothing that outlives the game may hold them.</summary>
+    public static void Release()
+    {
+        Log.Close();
+        DataFiles.Close();
     }
 
     private static void StepPhysics()
