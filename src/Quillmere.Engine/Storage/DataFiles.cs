@@ -126,7 +126,10 @@ public static class DataFiles
                 throw new LaunchException($"Quillmere is already running with the data folder {Folder}.");
             }
         });
-        RemoveLeftTemporaries();
+        if (folderLock != null)
+        {
+            RemoveLeftTemporaries();
+        }
     }
 
     /// <summary>Lets go of the folder, so that nothing which outlives the game holds it.</summary>
@@ -147,7 +150,7 @@ public static class DataFiles
         SafeFile.Replace(PathOf(name), content);
     }
 
-    // What a save cut short by a full disk or a kill left; only this copy writes in the folder now.
+    // What a save cut short by a full disk or a kill left; only this copy, which holds the lock, writes here now.
     private static void RemoveLeftTemporaries() => SafeFile.Try(() =>
     {
         foreach (var path in Directory.EnumerateFiles(Folder, "*" + SafeFile.Temporary))

@@ -62,6 +62,22 @@ public class NotAFileTests
         game.Quit();
     });
 
+    [Fact]
+    public void APipeInPlaceOfTheSettingsBesideTheProgramLeavesThemEmpty()
+    {
+        var folder = Directory.CreateTempSubdirectory("quillmere-settings-");
+        try
+        {
+            var path = Path.Combine(folder.FullName, "settings.json");
+            Obstruct(path, "pipe");
+            Assert.Equal("", Quillmere.Services.BuildSettings.Load(path).CloudSaveHost);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
     private static void Obstruct(string path, string kind)
     {
         if (kind == "folder")
