@@ -31,6 +31,8 @@ internal static class Program
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
         try
         {
+            // A copy refused the folder says so without ever showing the game's window.
+            Runtime.Open(options);
             using var speaker = new Speaker();
             using (var window = new GameWindow(game, options.WindowSize))
             {
