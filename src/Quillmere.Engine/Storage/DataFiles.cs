@@ -85,7 +85,14 @@ public static class DataFiles
     /// <summary>Saves a file with one more line and says whether that worked.</summary>
     public static bool AppendLine(string name, string line) => Change(() =>
     {
-        var text = HoldsFile(name) ? File.ReadAllText(PathOf(name)) : "";
+        // A pipe would hold the read for good. A folder, as at a save of the whole file, refuses the save.
+        var kind = Entries.KindOf(PathOf(name));
+        if (kind == EntryKind.Pipe)
+        {
+            SetAside(name);
+        }
+
+        var text = kind == EntryKind.File ? File.ReadAllText(PathOf(name)) : "";
         var gap = text.Length == 0 || text.EndsWith('\n') ? "" : Environment.NewLine;
         Replace(name, Encoding.UTF8.GetBytes(text + gap + line + Environment.NewLine));
     });
