@@ -26,10 +26,13 @@ internal static class Program
 
     private static int Play(GameApp game, RuntimeOptions options)
     {
+        // Held to the end, so that a signal also ends the box that may say why the game stopped.
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
         try
         {
-            using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
-            using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
+            // A copy refused the folder says so without ever showing the game's window.
+            Runtime.Open(options);
             using var speaker = new Speaker();
             using (var window = new GameWindow(game, options.WindowSize))
             {
@@ -58,13 +61,18 @@ internal static class Program
     private static int Stop(GameApp game, string message)
     {
         Refuse(message);
+
+        // The game is over: a signal now ends the process at once, and the box holds no file of the data folder.
+        App.Quit();
+        Runtime.Release();
         MessageBox.ShowError(game.Title, message);
         return 1;
     }
 
-    // A second signal ends the process the usual way.
+    // A second signal ends the process the usual way, and so does the first once the game is over.
     private static void QuitInGoodOrder(PosixSignalContext signal)
     {
+        MessageBox.EndShown();
         signal.Cancel = !App.Quitting;
         App.Quit();
     }

@@ -8,6 +8,7 @@ public static class Runtime
 
     private static float physicsDebt;
     private static bool stopped;
+    private static bool folderOpen;
 
     /// <summary>Raised 50 times a game second, after the components' fixed updates: physics moves on here.</summary>
     public static event Action? PhysicsStep;
@@ -21,13 +22,24 @@ public static class Runtime
     /// <summary>The stopwatch's reading when the last step began, which a window keeps each frame's time by.</summary>
     public static long StepStartedAt { get; private set; }
 
+    /// <summary>Takes the data folder and begins the log, which <see cref="Start"/> does when it is not done.</summary>
+    /// <exception cref="LaunchException">Another copy is using the data folder.</exception>
+    public static void Open(RuntimeOptions options)
+    {
+        App.Options = options;
+        if (!folderOpen)
+        {
+            DataFiles.Open();
+            Log.Open();
+            folderOpen = true;
+        }
+    }
+
     /// <summary>Opens the data folder and the game's first scene.</summary>
     /// <exception cref="LaunchException">Another copy is using the data folder.</exception>
     public static void Start(GameApp game, RuntimeOptions options)
     {
-        App.Options = options;
-        DataFiles.Open();
-        Log.Open(DataFiles.PathOf("quillmere.log"));
+        Open(options);
         Prefs.Load();
         Rng.Reseed(options.Seed ?? Random.Shared.Next());
         (Screen.Shape, Screen.Surround) = (game.Shape, game.Surround);
@@ -89,6 +101,13 @@ public static class Runtime
         Prefs.Save();
         Stage.Clear(keepPersistent: false);
         Prefs.SaveForGood();
+    }
+
+    /// <summary>Closes the data folder's lock and the log: nothing that outlives the game may hold them.</summary>
+    public static void Release()
+    {
+        Log.Close();
+        DataFiles.Close();
     }
 
     private static void StepPhysics()

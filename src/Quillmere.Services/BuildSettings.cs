@@ -61,6 +61,12 @@ public sealed partial record BuildSettings
     {
         try
         {
+            // A pipe would hold the start in its open for good.
+            if (Entries.KindOf(path) == EntryKind.Pipe)
+            {
+                throw new IOException("It is a pipe, not a file.");
+            }
+
             return JsonSerializer.Deserialize<BuildSettings>(File.ReadAllText(path), Options) ?? new BuildSettings();
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException)

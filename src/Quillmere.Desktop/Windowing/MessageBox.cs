@@ -1,11 +1,21 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
 namespace Quillmere.Desktop.Windowing;
 
 /// <summary>Says why the game cannot go on in a box on the desktop, where a player looks, not on a console.</summary>
+/// <remarks>
+/// On X11 the window library shows the box from a forked copy of the game and waits for it, so that copy is ended
+/// with the game: otherwise a box would stay on the desktop after its game had gone.
+/// </remarks>
 internal static class MessageBox
 {
+    private static volatile bool showing;
+
     /// <summary>Shows the message and waits until it is closed; false when there is no display to show it on.</summary>
     public static bool ShowError(string title, string message)
     {
+        showing = true;
         try
         {
             return Sdl.ShowSimpleMessageBox(Sdl.ErrorBox, title, message, 0) == 0;
@@ -14,5 +24,73 @@ internal static class MessageBox
         {
             return false;
         }
+        finally
+        {
+            showing = false;
+        }
     }
+
+    /// <summary>Ends the process that shows the box, if one is shown, and waits until it is gone.</summary>
+    /// <remarks>Any thread may call it. The process is reaped here: the game may end before the library does.</remarks>
+    public static void EndShown()
+    {
+        if (!showing || !OperatingSystem.IsLinux())
+        {
+            return;
+        }
+
+        foreach (var pid in Copies())
+        {
+            try
+            {
+                using var copy = Process.GetProcessById(pid);
+                copy.Kill();
+                waitpid(pid, out _, 0);
+            }
+            catch (Exception error) when (error is ArgumentException or InvalidOperationException
+                or System.ComponentModel.Win32Exception)
+            {
+                // It has ended already.
+            }
+        }
+    }
+
+    // The children of this process that run its own program: only the box's process is forked without a new one.
+    private static IEnumerable<int> Copies()
+    {
+        var self = Environment.ProcessId;
+        var program = ProgramOf("self");
+        foreach (var folder in Directory.EnumerateDirectories("/proc"))
+        {
+            var name = Path.GetFileName(folder);
+            if (int.TryParse(name, out var pid) && pid != self && ParentOf(name) == self
+                && ProgramOf(name) is { } ran && ran == program)
+            {
+                yield return pid;
+            }
+        }
+    }
+
+    private static int? ParentOf(string pid)
+    {
+        string? status = null;
+        if (!SafeFile.Try(() => status = File.ReadAllText($"/proc/{pid}/stat")) || status == null)
+        {
+            return null;
+        }
+
+        // "pid (name) state parent …", where the name may hold spaces and brackets.
+        var fields = status[(status.LastIndexOf(')') + 1)..].Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        return fields.Length > 1 && int.TryParse(fields[1], out var parent) ? parent : null;
+    }
+
+    private static string? ProgramOf(string pid)
+    {
+        string? target = null;
+        SafeFile.Try(() => target = new FileInfo($"/proc/{pid}/exe").LinkTarget);
+        return target;
+    }
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int waitpid(int pid, out int status, int options);
 }

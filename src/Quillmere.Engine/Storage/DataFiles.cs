@@ -47,20 +47,24 @@ public static class DataFiles
         return SafeFile.Try(() => text = File.ReadAllText(PathOf(name))) ? text : null;
     }
 
-    /// <summary>Whether a file with content stands under the name. A folder there is set aside.</summary>
+    /// <summary>Whether a file with content stands under the name. A folder or a pipe there is set aside.</summary>
     /// <remarks>
-    /// Otherwise no save could ever replace the folder, and every one would be lost. An empty entry holds nothing to
-    /// read, and it is left unopened because a pipe or a device looks the same and would block the read; the next
-    /// save replaces it.
+    /// Otherwise no save could ever replace the folder, and every one would be lost, and opening the pipe would wait
+    /// for good. An empty file holds nothing to read and is left unopened; the next save replaces it.
     /// </remarks>
     public static bool HoldsFile(string name)
     {
-        if (Directory.Exists(PathOf(name)))
+        MakeWay(name);
+        return new FileInfo(PathOf(name)) is { Exists: true, Length: > 0 };
+    }
+
+    /// <summary>Sets aside a folder, pipe or socket under the name, so that what opens the name finds a file.</summary>
+    public static void MakeWay(string name)
+    {
+        if (Entries.KindOf(PathOf(name)) is EntryKind.Folder or EntryKind.Pipe)
         {
             SetAside(name);
         }
-
-        return new FileInfo(PathOf(name)) is { Exists: true, Length: > 0 };
     }
 
     /// <summary>A file's non-empty lines; there are none when it is missing or cannot be read.</summary>
@@ -75,15 +79,22 @@ public static class DataFiles
     {
         // The folder may have been out of reach at the start, and the save must go through once it is back.
         Directory.CreateDirectory(Folder);
-        SafeFile.Replace(PathOf(name), content);
+        Replace(name, content);
     });
 
     /// <summary>Saves a file with one more line and says whether that worked.</summary>
     public static bool AppendLine(string name, string line) => Change(() =>
     {
-        var text = Exists(name) ? File.ReadAllText(PathOf(name)) : "";
+        // A pipe would hold the read for good. A folder, as at a save of the whole file, refuses the save.
+        var kind = Entries.KindOf(PathOf(name));
+        if (kind == EntryKind.Pipe)
+        {
+            SetAside(name);
+        }
+
+        var text = kind == EntryKind.File ? File.ReadAllText(PathOf(name)) : "";
         var gap = text.Length == 0 || text.EndsWith('\n') ? "" : Environment.NewLine;
-        SafeFile.Replace(PathOf(name), Encoding.UTF8.GetBytes(text + gap + line + Environment.NewLine));
+        Replace(name, Encoding.UTF8.GetBytes(text + gap + line + Environment.NewLine));
     });
 
     public static bool Delete(string name) => Change(() => File.Delete(PathOf(name)));
@@ -107,17 +118,55 @@ public static class DataFiles
         });
     }
 
-    internal static void Open() => Change(() =>
+    internal static void Open()
     {
-        Directory.CreateDirectory(Folder);
-        HoldsFile(LockName);
-        try
+        Change(() =>
         {
-            folderLock ??= File.Open(PathOf(LockName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            Directory.CreateDirectory(Folder);
+            MakeWay(LockName);
+            try
+            {
+                folderLock ??= File.Open(PathOf(LockName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            }
+            catch (IOException exception) when (LockedCodes.Contains(exception.HResult))
+            {
+                throw new LaunchException($"Quillmere is already running with the data folder {Folder}.");
+            }
+        });
+        if (folderLock != null)
+        {
+            RemoveLeftTemporaries();
         }
-        catch (IOException exception) when (LockedCodes.Contains(exception.HResult))
+    }
+
+    /// <summary>Lets go of the folder, so that nothing which outlives the game holds it.</summary>
+    public static void Close()
+    {
+        folderLock?.Dispose();
+        folderLock = null;
+    }
+
+    // A pipe under the temporary name would hold the save in its open for good, and it holds nothing.
+    private static void Replace(string name, byte[] content)
+    {
+        if (Entries.KindOf(PathOf(name + SafeFile.Temporary)) == EntryKind.Pipe)
         {
-            throw new LaunchException($"Quillmere is already running with the data folder {Folder}.");
+            SetAside(name + SafeFile.Temporary);
+        }
+
+        SafeFile.Replace(PathOf(name), content);
+    }
+
+    // What a save cut short by a full disk or a kill left; only this copy, which holds the lock, writes here now.
+    private static void RemoveLeftTemporaries() => SafeFile.Try(() =>
+    {
+        foreach (var path in Directory.EnumerateFiles(Folder, "*" + SafeFile.Temporary))
+        {
+            var info = new FileInfo(path);
+            if (info.LinkTarget == null && Entries.KindOf(path) != EntryKind.Folder && SafeFile.Try(info.Delete))
+            {
+                Log.Info($"{info.Name} is left from a save that did not finish, and is removed.");
+            }
         }
     });
 

@@ -33,7 +33,8 @@ public static class Resources
         }
 
         byte[]? content = null;
-        if (Files.Value.TryGetValue(key, out var file))
+        // A pipe among the installed files would hold the game in its open for good.
+        if (Files.Value.TryGetValue(key, out var file) && Entries.KindOf(Path.Combine(Root, file)) == EntryKind.File)
         {
             SafeFile.Try(() => content = File.ReadAllBytes(Path.Combine(Root, file)));
         }

@@ -3,17 +3,35 @@ namespace Quillmere.Engine.Storage;
 /// <summary>File operations that leave the old content whole when they fail.</summary>
 public static class SafeFile
 {
+    /// <summary>What the name of a file being written ends in until it is whole.</summary>
+    public const string Temporary = ".tmp";
+
     /// <summary>Writes a temporary file, flushes it to disk and renames it over the old one.</summary>
+    /// <remarks>
+    /// A temporary file that cannot be finished is removed, so that a full disk is not left fuller; a link that stood
+    /// under its name was put there by someone else and stays.
+    /// </remarks>
     public static void Replace(string path, ReadOnlySpan<byte> content)
     {
-        var temporary = path + ".tmp";
-        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.Read))
+        var temporary = path + Temporary;
+        var created = false;
+        try
         {
-            stream.Write(content);
-            stream.Flush(flushToDisk: true);
-        }
+            var linked = new FileInfo(temporary).LinkTarget != null;
+            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.Read))
+            {
+                created = !linked;
+                stream.Write(content);
+                stream.Flush(flushToDisk: true);
+            }
 
-        File.Move(temporary, path, overwrite: true);
+            File.Move(temporary, path, overwrite: true);
+        }
+        catch (Exception exception) when (created && IsRefusal(exception))
+        {
+            Try(() => File.Delete(temporary));
+            throw;
+        }
     }
 
     /// <summary>Whether an exception is the file system's refusal rather than a fault of ours.</summary>

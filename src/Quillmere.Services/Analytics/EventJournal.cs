@@ -30,6 +30,8 @@ public static class EventJournal
 
         lock (Gate)
         {
+            // A folder or a pipe in the file's place would swallow the events or wait for good.
+            DataFiles.MakeWay(FileName);
             DropOldEvents();
 
             // Like the log, the journal is not worth making a frame wait for the disk.

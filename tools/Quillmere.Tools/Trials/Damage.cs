@@ -13,6 +13,9 @@ public enum DamageKind
     Huge,
     Empty,
     ReadOnlyFolder,
+
+    /// <summary>A named pipe in the file's place, which blocks whoever opens it.</summary>
+    Pipe,
 }
 
 /// <summary>Does one kind of damage to one file.</summary>
@@ -22,10 +25,19 @@ public static class Damage
     private const int HugeLength = 170_000_000;
 
     /// <summary>Whether the damage means anything for a file: an empty lock file has nothing to cut or type.</summary>
-    public static bool Applies(DamageKind kind, string file) => file != LockFile
-        || kind is DamageKind.Garbage or DamageKind.Directory or DamageKind.Empty;
+    /// <remarks>The log and the events are only written, so only what cannot be opened as a file matters.</remarks>
+    public static bool Applies(DamageKind kind, string file) => file switch
+    {
+        LockFile => kind is DamageKind.Garbage or DamageKind.Directory or DamageKind.Empty or DamageKind.Pipe,
+        LogFile or EventsFile => kind is DamageKind.Directory or DamageKind.Pipe,
+        _ => true,
+    };
 
     public const string LockFile = "quillmere.lock";
+
+    public const string LogFile = "quillmere.log";
+
+    public const string EventsFile = "events.jsonl";
 
     /// <summary>The preference that the wrong type replaces, as in the players' report.</summary>
     public const string RetypedKey = "Sound";
@@ -59,6 +71,10 @@ public static class Damage
                 File.WriteAllBytes(path, []);
                 break;
             case DamageKind.ReadOnlyFolder:
+                break;
+            case DamageKind.Pipe:
+                File.Delete(path);
+                TrialGame.RunTool("mkfifo", path);
                 break;
         }
     }

@@ -16,7 +16,10 @@ public sealed class DamageTrials(string program, int seed)
     private static readonly TimeSpan SecondCopyWait = TimeSpan.FromSeconds(10);
 
     private static readonly string[] Files =
-        ["preferences.json", "preferences.last-good.json", "notifications.json", Damage.LockFile];
+    [
+        "preferences.json", "preferences.last-good.json", "notifications.json", Damage.LockFile, Damage.LogFile,
+        Damage.EventsFile,
+    ];
 
     /// <summary>Both preferences files at once, for the damage that leaves every other value readable.</summary>
     private const string BothPreferences = "both preferences";
@@ -115,8 +118,9 @@ public sealed class DamageTrials(string program, int seed)
 
         var after = SavedPrefs.Read(folder);
         faults.AddRange(Losses(before, after, saves: !readOnly));
-        faults.AddRange(Files.Where(each => Directory.Exists(Path.Combine(folder, each)))
-            .Select(each => $"a directory still stands in place of {each}"));
+        faults.AddRange(Files
+            .Where(each => Entries.KindOf(Path.Combine(folder, each)) is EntryKind.Folder or EntryKind.Pipe)
+            .Select(each => $"a directory or a pipe still stands in place of {each}"));
         steady = kind == DamageKind.WrongType ? [.. steady.Where(key => key != Damage.RetypedKey)] : steady;
         var kept = steady.Count(key => after.Keeps(before, key));
         var told = refusal ? ", the refusal to save was told on the console" : "";
