@@ -25,6 +25,7 @@ public sealed class Renderer
 
     internal Renderer(GraphicsDevice device)
     {
+        NativeHeap.ReturnLargeBlocks();
         Device = device;
         cache = new RasterCache(device);
         effect = new BasicEffect(device) { TextureEnabled = true, VertexColorEnabled = true };

@@ -67,9 +67,9 @@ public static class BenchCommand
     // shown under its own name, and the highest of them is the figure.
     private static void Print((string Trial, Result Result)[] results)
     {
-        foreach (var (_, result) in results)
+        foreach (var line in LongFrame.Lines(results.SelectMany(each => each.Result.LongFrames)))
         {
-            result.LongFrames.ForEach(Console.WriteLine);
+            Console.WriteLine(line);
         }
 
         var figures = results.SelectMany(each => each.Result.Figures.Select(figure =>
@@ -87,5 +87,5 @@ public static class BenchCommand
     }
 
     /// <summary>What a trial's process hands back.</summary>
-    internal sealed record Result(Dictionary<string, double> Figures, List<string> LongFrames);
+    internal sealed record Result(Dictionary<string, double> Figures, List<LongFrame> LongFrames);
 }

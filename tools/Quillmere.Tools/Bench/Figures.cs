@@ -35,7 +35,7 @@ internal sealed class Figures(string trial, string? arcade = null) : Dictionary<
     public string? Arcade => arcade;
 
     /// <summary>A line for each frame over 33 ms and each frozen screen over 50 ms, in the order met.</summary>
-    public List<string> LongFrames { get; } = [];
+    public List<LongFrame> LongFrames { get; } = [];
 
     /// <summary>The most memory that this process has held, in megabytes.</summary>
     public static double PeakMegabytes() => Process.GetCurrentProcess().PeakWorkingSet64 / 1e6;

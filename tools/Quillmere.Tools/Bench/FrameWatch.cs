@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Globalization;
 using System.Runtime;
 using Quillmere.Tools.Driving;
 
@@ -100,8 +99,8 @@ internal sealed class FrameWatch
         (compiled, paused) = (JitInfo.GetCompilationTime(currentThread: true), GC.GetTotalPauseDuration());
     }
 
-    private void Note(string kind, double milliseconds, FrameCost cost) => figures.LongFrames.Add(string.Create(
-        CultureInfo.InvariantCulture, $"{figures.Trial,-10} {kind,-6} {milliseconds,4:F0} ms in {Screen()}: {cost}"));
+    private void Note(string kind, double milliseconds, FrameCost cost) =>
+        figures.LongFrames.Add(new LongFrame(figures.Trial, kind, milliseconds, Screen(), $"{cost}"));
 
     private static long Ticks(TimeSpan span) => span.Ticks * Stopwatch.Frequency / TimeSpan.TicksPerSecond;
 }

@@ -3,7 +3,7 @@ using Quillmere.Tools.Bench;
 
 namespace Quillmere.Tests.Tools;
 
-public class FrameCostTests
+public class LongFrameTests
 {
     private static readonly long Millisecond = Stopwatch.Frequency / 1000;
 
@@ -36,5 +36,24 @@ public class FrameCostTests
         Assert.Equal(
             "step 8, drawing 6, pictures 6, driver 0; compiling 2, collecting 0",
             both.ToString());
+    }
+
+    [Fact]
+    public void TheBenchShowsEachLongFrameByTrialAndCountsTheRestOfAScreenThatHasMany()
+    {
+        LongFrame[] frames =
+        [
+            new("popups", "frame", 43, "Start2 + AppOpenAd", "step 1"),
+            .. Enumerable.Range(0, LongFrame.MostShown + 5)
+                .Select(i => new LongFrame("arcade", "frame", 40 + i, "birds + Birds", "")),
+            new("arcade", "frozen", 80, "birds + Birds", ""),
+        ];
+
+        var lines = LongFrame.Lines(frames).ToArray();
+
+        Assert.Equal(LongFrame.MostShown + 3, lines.Length);
+        Assert.All(lines[..(LongFrame.MostShown + 1)], line => Assert.StartsWith("arcade", line));
+        Assert.Equal("popups     frame    43 ms in Start2 + AppOpenAd: step 1", lines[^2]);
+        Assert.Equal("arcade     frame  and 5 more in birds + Birds, the longest 64 ms", lines[^1]);
     }
 }
