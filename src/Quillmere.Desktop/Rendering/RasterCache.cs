@@ -40,6 +40,9 @@ internal sealed class RasterCache(GraphicsDevice device)
     private int pagesAfterClearing = MostPages;
     private int clearedAt;
 
+    // Whether textures were given up since the heap last gave back what they left free.
+    private bool trimDue;
+
     /// <summary>Whether pictures that were asked for are being rasterised.</summary>
     public bool Busy => jobs.Count > 0;
 
@@ -255,11 +258,14 @@ internal sealed class RasterCache(GraphicsDevice device)
                 if (!raster.Shared)
                 {
                     raster.Texture.Dispose();
+                    trimDue = true;
                 }
             }
         }
 
+        var pages = kept.PageCount;
         kept.KeepOnly(pagesInUse);
+        trimDue |= kept.PageCount < pages;
     }
 
     // A full atlas starts afresh with what is on screen now; a screen that needs more pages may keep them. A page
@@ -273,6 +279,13 @@ internal sealed class RasterCache(GraphicsDevice device)
         }
 
         var clearing = atlas.PageCount > pagesAfterClearing;
+        if (trimDue)
+        {
+            NativeHeap.Trim();
+        }
+
+        trimDue = clearing;
+        var pages = atlas.PageCount + kept.PageCount;
         pageUse.Clear();
         foreach (var entry in entries)
         {
@@ -298,6 +311,7 @@ internal sealed class RasterCache(GraphicsDevice device)
                 if (!raster.Shared)
                 {
                     raster.Texture.Dispose();
+                    trimDue = true;
                 }
             }
         }
@@ -321,6 +335,8 @@ internal sealed class RasterCache(GraphicsDevice device)
         {
             atlas.KeepOnly(pagesInUse);
         }
+
+        trimDue |= atlas.PageCount + kept.PageCount < pages;
     }
 
     private sealed record Job(Entry Entry, int Level, Task<Pixels> Pixels);
