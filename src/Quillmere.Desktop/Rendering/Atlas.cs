@@ -42,13 +42,22 @@ internal sealed class Atlas(GraphicsDevice device)
     public void KeepOnly(IReadOnlySet<Texture2D> inUse)
     {
         var filling = pages.Count > 0 ? pages[^1] : null;
-        foreach (var page in pages.Where(page => !inUse.Contains(page)))
+        for (var i = pages.Count - 1; i >= 0; i--)
         {
-            page.Dispose();
+            if (!inUse.Contains(pages[i]))
+            {
+                pages[i].Dispose();
+                pages.RemoveAt(i);
+            }
         }
 
-        pages.RemoveAll(page => !inUse.Contains(page));
-        shelves.RemoveAll(shelf => !inUse.Contains(shelf.Page));
+        for (var i = shelves.Count - 1; i >= 0; i--)
+        {
+            if (shelves[i].Page.IsDisposed)
+            {
+                shelves.RemoveAt(i);
+            }
+        }
 
         // A page whose free rows are unknown is not filled further.
         freeFrom = filling != null && pages.Count > 0 && pages[^1] == filling ? freeFrom : Side;

@@ -27,12 +27,19 @@ internal sealed class RasterCache(GraphicsDevice device)
     private readonly Dictionary<string, Entry> bySvg = [];
     private readonly List<Job> jobs = [];
     private readonly HashSet<(Entry, int)> listed = [];
+
+    // Kept between evictions, so that an idle frame makes no garbage.
+    private readonly Dictionary<Texture2D, int> pageUse = [];
+    private readonly HashSet<Texture2D> pagesInUse = [];
     private AheadWork<Listed>? ahead;
     private IEnumerator<(Artwork Art, float Detail)>? listing;
     private int frame;
     private long glyphTicks;
     private int pagesAfterClearing = MostPages;
     private int clearedAt;
+
+    // Whether textures were given up since the heap last gave back what they left free.
+    private bool trimDue;
 
     /// <summary>Whether pictures that were asked for are being rasterised.</summary>
     public bool Busy => jobs.Count > 0;
@@ -218,7 +225,7 @@ internal sealed class RasterCache(GraphicsDevice device)
     // old look's while a new one comes in, become ordinary ones; the rest go, with the pages that held only them.
     private void ForgetKeptExcept(HashSet<(Entry, int)> still)
     {
-        var pagesInUse = new HashSet<Texture2D>();
+        pagesInUse.Clear();
         foreach (var entry in entries)
         {
             for (var i = entry.Rasters.Count - 1; i >= 0; i--)
@@ -239,14 +246,19 @@ internal sealed class RasterCache(GraphicsDevice device)
                 if (!raster.Shared)
                 {
                     raster.Texture.Dispose();
+                    trimDue = true;
                 }
             }
         }
 
+        var pages = kept.PageCount;
         kept.KeepOnly(pagesInUse);
+        trimDue |= kept.PageCount < pages;
     }
 
-    // A full atlas starts afresh with what is on screen now; a screen that needs more pages may keep them.
+    // A full atlas starts afresh with what is on screen now; a screen that needs more pages may keep them. A page
+    // none of whose pictures was drawn for a while goes with them, such as those of a look or a language left
+    // behind, on either atlas.
     private void Evict()
     {
         if (frame - clearedAt <= 60)
@@ -255,12 +267,29 @@ internal sealed class RasterCache(GraphicsDevice device)
         }
 
         var clearing = atlas.PageCount > pagesAfterClearing;
+        if (trimDue)
+        {
+            NativeHeap.Trim();
+        }
+
+        trimDue = clearing;
+        var pages = atlas.PageCount + kept.PageCount;
+        pageUse.Clear();
+        foreach (var entry in entries)
+        {
+            foreach (var raster in entry.Rasters)
+            {
+                var used = raster.Kept ? int.MaxValue : raster.LastUsed;
+                pageUse[raster.Texture] = Math.Max(pageUse.GetValueOrDefault(raster.Texture, int.MinValue), used);
+            }
+        }
+
         foreach (var entry in entries)
         {
             for (var i = entry.Rasters.Count - 1; i >= 0; i--)
             {
                 var raster = entry.Rasters[i];
-                if (raster.Kept || !(raster.Shared ? clearing : raster.LastUsed < frame - FramesToKeep))
+                if (raster.Kept || !(pageUse[raster.Texture] < frame - FramesToKeep || (raster.Shared && clearing)))
                 {
                     continue;
                 }
@@ -270,15 +299,32 @@ internal sealed class RasterCache(GraphicsDevice device)
                 if (!raster.Shared)
                 {
                     raster.Texture.Dispose();
+                    trimDue = true;
                 }
             }
         }
 
+        pagesInUse.Clear();
+        foreach (var entry in entries)
+        {
+            foreach (var raster in entry.Rasters)
+            {
+                pagesInUse.Add(raster.Texture);
+            }
+        }
+
+        kept.KeepOnly(pagesInUse);
         if (clearing)
         {
             atlas.Clear();
             clearedAt = frame;
         }
+        else
+        {
+            atlas.KeepOnly(pagesInUse);
+        }
+
+        trimDue |= atlas.PageCount + kept.PageCount < pages;
     }
 
     private sealed record Job(Entry Entry, int Level, Task<Pixels> Pixels);

@@ -25,6 +25,7 @@ public sealed class Renderer
 
     internal Renderer(GraphicsDevice device)
     {
+        NativeHeap.ReturnLargeBlocks();
         Device = device;
         cache = new RasterCache(device);
         effect = new BasicEffect(device) { TextureEnabled = true, VertexColorEnabled = true };
@@ -38,8 +39,17 @@ public sealed class Renderer
     /// <summary>How many frames have lacked a picture when they were first prepared.</summary>
     public int FramesLacking { get; private set; }
 
+    /// <summary>The stopwatch ticks that the last frame spent finding, uploading and awaiting pictures.</summary>
+    public long PictureTicks { get; private set; }
+
     /// <summary>Finds the textures for a frame, and says whether it has one for every quad.</summary>
-    public bool Prepare(DrawList list) => Prepare(list, fully: false);
+    public bool Prepare(DrawList list)
+    {
+        var start = Stopwatch.GetTimestamp();
+        var complete = Prepare(list, fully: false);
+        PictureTicks = Stopwatch.GetTimestamp() - start;
+        return complete;
+    }
 
     /// <summary>Finds the textures for a frame, waiting until each is as sharp as it should be.</summary>
     public void PrepareFully(DrawList list)
@@ -55,10 +65,12 @@ public sealed class Renderer
     /// </summary>
     public bool CatchUp(DrawList list, long until)
     {
-        while (Stopwatch.GetTimestamp() < until)
+        var start = Stopwatch.GetTimestamp();
+        var complete = false;
+        while (!complete && Stopwatch.GetTimestamp() < until)
         {
             cache.TakeMade(until);
-            var complete = true;
+            complete = true;
             var quads = list.Quads;
             for (var i = 0; i < rasters.Count; i++)
             {
@@ -67,15 +79,14 @@ public sealed class Renderer
                 complete &= rasters[i] != null;
             }
 
-            if (complete)
+            if (!complete)
             {
-                return true;
+                Thread.Sleep(1);
             }
-
-            Thread.Sleep(1);
         }
 
-        return false;
+        PictureTicks += Stopwatch.GetTimestamp() - start;
+        return complete;
     }
 
     /// <summary>Whether the pictures listed ahead are all rasterised.</summary>

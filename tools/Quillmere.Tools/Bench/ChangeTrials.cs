@@ -11,7 +11,7 @@ internal static class ChangeTrials
     public static void Change(Figures figures, string folder)
     {
         var game = Player.Start(folder, level: 100, window: true);
-        var watch = FrameWatch.Attach(game);
+        var watch = FrameWatch.Attach(game, figures);
         game.WaitUntil(() => game.Window!.Renderer.AheadDone, WindowTrials.PreparingSeconds);
         watch.Reset();
         foreach (var code in Languages)

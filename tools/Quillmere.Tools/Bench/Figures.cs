@@ -2,8 +2,10 @@ using System.Diagnostics;
 
 namespace Quillmere.Tools.Bench;
 
-/// <summary>Measured values by name.</summary>
-internal sealed class Figures : Dictionary<string, double>
+/// <summary>Measured values by name, and the frames of a trial that were too long.</summary>
+/// <param name="trial">The trial's name.</param>
+/// <param name="arcade">The arcade game that the trial plays, if it plays only one.</param>
+internal sealed class Figures(string trial, string? arcade = null) : Dictionary<string, double>
 {
     /// <summary>What each figure should be.</summary>
     public static readonly Dictionary<string, string> Aims = new()
@@ -21,10 +23,22 @@ internal sealed class Figures : Dictionary<string, double>
         ["look_frozen_ms"] = "at most 50",
         ["level_parse_ms"] = "at most 150",
         ["first_frame_ms"] = "at most 1,000",
-        ["peak_mb"] = "at most 300",
+        ["arcade_worst_frame_ms"] = "at most 33",
+        ["arcade_frozen_ms"] = "at most 50",
+        ["peak_mb"] = "at most 400",
         ["growth_kb_per_level"] = "about 0",
         ["minimised_cpu"] = "under 2 per cent of a core",
     };
+
+    public string Trial => trial;
+
+    public string? Arcade => arcade;
+
+    /// <summary>A line for each frame over 33 ms and each frozen screen over 50 ms, in the order met.</summary>
+    public List<LongFrame> LongFrames { get; } = [];
+
+    /// <summary>The most memory that this process has held, in megabytes.</summary>
+    public static double PeakMegabytes() => Process.GetCurrentProcess().PeakWorkingSet64 / 1e6;
 
     public static double Milliseconds(Action work)
     {

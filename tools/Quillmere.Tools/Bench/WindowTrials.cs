@@ -21,7 +21,7 @@ internal static class WindowTrials
         // The splash is drawn as well, so the window makes pictures ahead while it is up, as it does for a player.
         FrameWatch? watch = null;
         var options = new RuntimeOptions { DataFolder = folder };
-        var game = Tour.Start("1", options, window: true, started => watch = FrameWatch.Attach(started));
+        var game = Tour.Start("1", options, window: true, started => watch = FrameWatch.Attach(started, figures));
         game.PlayLevels(3);
         Tour.Take(game, "1", "", (_, _) => { });
         Tour.Take(game, "1", "", (_, _) => { });
@@ -33,7 +33,7 @@ internal static class WindowTrials
     public static void OpenLevel(Figures figures, string folder)
     {
         var game = Player.Start(folder, level: 100, window: true);
-        var watch = FrameWatch.Attach(game);
+        var watch = FrameWatch.Attach(game, figures);
         game.Wait(2);
         var taken = Figures.Milliseconds(() =>
         {
@@ -47,7 +47,7 @@ internal static class WindowTrials
     public static void Idle(Figures figures, string folder)
     {
         var game = Player.Start(folder, level: 100, window: true);
-        FrameWatch.Attach(game);
+        FrameWatch.Attach(game, figures);
         game.WaitUntil(() => game.Window!.Renderer.AheadDone, PreparingSeconds);
         var atHome = IdleBytes(game);
         game.PlayLevels(0);
@@ -76,20 +76,14 @@ internal static class WindowTrials
         }
     }
 
+    /// <summary>Plays 100 levels, every frame drawn, and measures how the memory grows in the second 50.</summary>
     public static void PlayLong(Figures figures, string folder)
     {
         var game = Player.Start(folder, level: 100, window: true);
-        game.FrameEnded += () =>
-        {
-            if (Time.Frame % 20 == 0)
-            {
-                game.Window!.Present();
-            }
-        };
+        game.FrameEnded += () => game.Window!.Present();
         game.PlayLevels(50);
         var halfway = LiveBytes();
         game.PlayLevels(50);
-        figures["peak_mb"] = Process.GetCurrentProcess().PeakWorkingSet64 / 1e6;
         figures["growth_kb_per_level"] = (LiveBytes() - halfway) / 50e3;
 
         long LiveBytes()
