@@ -1,0 +1,93 @@
+using static System.StringComparison;
+
+namespace Quillmere.Arcade.Common;
+
+/// <summary>
+/// The pictures of the scene on stage, listed for the window to make before play meets them: every picture that a
+/// node of the scene holds, shown or not, then the game's own folder (animation frames, hazards), then the
+/// interface that comes up at the end of a round.
+/// </summary>
+public static class ScenePictures
+{
+    /// <summary>The interface pictures, in every tone, of the panels and buttons that a round ends with.</summary>
+    private static readonly string[] Interface = ["panel", "ribbon", "button", "round"];
+
+    /// <summary>The icons of the round buttons that the arcade's screens show.</summary>
+    private static readonly string[] Icons = ["home", "replay", "close", "pause", "play", "left", "right", "info"];
+
+    private static object scene = new();
+
+    /// <summary>Hands the window the list of each scene that is loaded, from the game's folder of pictures.</summary>
+    public static void Offer(string folder)
+    {
+        Stage.SceneLoaded += () => scene = new();
+        PicturesAhead.Subject = () => scene;
+        PicturesAhead.List = () => List(folder);
+    }
+
+    /// <summary>The scene's pictures, each at the detail it is drawn at now, else at its folder's.</summary>
+    public static (Artwork Art, float Detail)[] List(string folder)
+    {
+        var drawn = new Dictionary<Artwork, float>();
+        foreach (ref readonly var quad in Runtime.Drawn.Quads)
+        {
+            if (quad.Art is { } art)
+            {
+                drawn[art] = Math.Max(drawn.GetValueOrDefault(art), quad.Detail);
+            }
+        }
+
+        var pictures = Held().Concat(Folder("Sprite/Arcade/" + folder)).Concat(Folder("Sprite/Arcade/Common"))
+            .Concat(Icons.Select(icon => Sprite.Load("Sprite/icon/" + icon).Picture))
+            .Concat(Interface.SelectMany(name =>
+                Enum.GetValues<ArcadeTone>().Select(tone => ArcadeStyle.Picture(name, tone).Picture)))
+            .Append(Sprite.Load("Sprite/fx/sparkle").Picture)
+            .Distinct();
+        var scale = CanvasScale();
+        return
+        [
+            .. pictures.Select(picture => ((Artwork)picture, drawn.TryGetValue(picture, out var detail)
+                ? detail
+                : FolderDetail(picture, drawn) ?? scale)),
+        ];
+    }
+
+    // The pictures that the scene's renderers and images hold now, shown or hidden.
+    private static IEnumerable<Picture> Held()
+    {
+        foreach (var node in Stage.Nodes)
+        {
+            foreach (var component in node.Components)
+            {
+                var sprite = component switch
+                {
+                    SpriteRenderer renderer => renderer.Sprite,
+                    Image image => image.Sprite,
+                    _ => null,
+                };
+                if (sprite != null)
+                {
+                    yield return sprite.Picture;
+                }
+            }
+        }
+    }
+
+    private static IEnumerable<Picture> Folder(string folder) =>
+        Resources.List(folder).Select(path => Sprite.Load(path).Picture);
+
+    // A picture met for the first time is most likely drawn as large as the others of its folder are.
+    private static float? FolderDetail(Picture picture, Dictionary<Artwork, float> drawn)
+    {
+        var folder = picture.Name[..(picture.Name.LastIndexOf('/') + 1)];
+        var details = drawn.Where(pair => pair.Key is Picture other && other.Name.StartsWith(folder, Ordinal))
+            .Select(pair => pair.Value).Order().ToArray();
+        return details.Length == 0 ? null : details[details.Length / 2];
+    }
+
+    private static float CanvasScale()
+    {
+        var ratio = Screen.Size / Screen.Shape.DesignSize;
+        return MathF.Min(ratio.X, ratio.Y);
+    }
+}
