@@ -1,10 +1,11 @@
+using Quillmere.Arcade.Common.SideView;
 using static System.StringComparison;
 
 namespace Quillmere.Arcade.Common;
 
 /// <summary>
 /// The pictures of the scene on stage, listed for the window to make before play meets them: every picture that a
-/// node of the scene holds, shown or not, then the game's own folder (animation frames, hazards), then the
+/// node of the scene holds, shown or not, the skies of every time of day, then the game's own folder (animation frames, hazards), then the
 /// interface that comes up at the end of a round.
 /// </summary>
 public static class ScenePictures
@@ -25,19 +26,20 @@ public static class ScenePictures
         PicturesAhead.List = () => List(folder);
     }
 
-    /// <summary>The scene's pictures, each at the detail it is drawn at now, else at its folder's.</summary>
+    /// <summary>The scene's pictures, each at the detail that it, or one of its colourings, is drawn at now.</summary>
+    /// <remarks>One not drawn yet takes the detail of the others from its folder, else the canvas's scale.</remarks>
     public static (Artwork Art, float Detail)[] List(string folder)
     {
-        var drawn = new Dictionary<Artwork, float>();
+        var drawn = new Dictionary<string, float>();
         foreach (ref readonly var quad in Runtime.Drawn.Quads)
         {
-            if (quad.Art is { } art)
+            if (quad.Art is Picture { Name: { } name })
             {
-                drawn[art] = Math.Max(drawn.GetValueOrDefault(art), quad.Detail);
+                drawn[name] = Math.Max(drawn.GetValueOrDefault(name), quad.Detail);
             }
         }
 
-        var pictures = Held().Concat(Folder("Sprite/Arcade/" + folder)).Concat(Folder("Sprite/Arcade/Common"))
+        var pictures = Held().Concat(Daylight.All.Select(light => light.SkyPicture.Picture)).Concat(Folder("Sprite/Arcade/" + folder)).Concat(Folder("Sprite/Arcade/Common"))
             .Concat(Icons.Select(icon => Sprite.Load("Sprite/icon/" + icon).Picture))
             .Concat(Interface.SelectMany(name =>
                 Enum.GetValues<ArcadeTone>().Select(tone => ArcadeStyle.Picture(name, tone).Picture)))
@@ -46,7 +48,7 @@ public static class ScenePictures
         var scale = CanvasScale();
         return
         [
-            .. pictures.Select(picture => ((Artwork)picture, drawn.TryGetValue(picture, out var detail)
+            .. pictures.Select(picture => ((Artwork)picture, drawn.TryGetValue(picture.Name, out var detail)
                 ? detail
                 : FolderDetail(picture, drawn) ?? scale)),
         ];
@@ -77,10 +79,10 @@ public static class ScenePictures
         Resources.List(folder).Select(path => Sprite.Load(path).Picture);
 
     // A picture met for the first time is most likely drawn as large as the others of its folder are.
-    private static float? FolderDetail(Picture picture, Dictionary<Artwork, float> drawn)
+    private static float? FolderDetail(Picture picture, Dictionary<string, float> drawn)
     {
         var folder = picture.Name[..(picture.Name.LastIndexOf('/') + 1)];
-        var details = drawn.Where(pair => pair.Key is Picture other && other.Name.StartsWith(folder, Ordinal))
+        var details = drawn.Where(pair => pair.Key.StartsWith(folder, Ordinal))
             .Select(pair => pair.Value).Order().ToArray();
         return details.Length == 0 ? null : details[details.Length / 2];
     }
