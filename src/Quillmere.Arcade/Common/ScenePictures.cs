@@ -3,11 +3,11 @@ using static System.StringComparison;
 
 namespace Quillmere.Arcade.Common;
 
-/// <summary>
-/// The pictures of the scene on stage, listed for the window to make before play meets them: every picture that a
-/// node of the scene holds, shown or not, the skies of every time of day, then the game's own folder (animation frames, hazards), then the
-/// interface that comes up at the end of a round.
-/// </summary>
+/// <summary>The pictures of the scene on stage, listed for the window to make before play meets them.</summary>
+/// <remarks>
+/// Every picture that a node of the scene holds, shown or not, comes first, then the skies of every time of day,
+/// the game's own folder (animation frames, hazards) and the interface that comes up at the end of a round.
+/// </remarks>
 public static class ScenePictures
 {
     /// <summary>The interface pictures, in every tone, of the panels and buttons that a round ends with.</summary>
@@ -39,7 +39,8 @@ public static class ScenePictures
             }
         }
 
-        var pictures = Held().Concat(Daylight.All.Select(light => light.SkyPicture.Picture)).Concat(Folder("Sprite/Arcade/" + folder)).Concat(Folder("Sprite/Arcade/Common"))
+        var pictures = Held().Concat(Daylight.All.Select(light => light.SkyPicture.Picture))
+            .Concat(Folder("Sprite/Arcade/" + folder)).Concat(Folder("Sprite/Arcade/Common"))
             .Concat(Icons.Select(icon => Sprite.Load("Sprite/icon/" + icon).Picture))
             .Concat(Interface.SelectMany(name =>
                 Enum.GetValues<ArcadeTone>().Select(tone => ArcadeStyle.Picture(name, tone).Picture)))
