@@ -27,7 +27,7 @@ public static class ScenePictures
     }
 
     /// <summary>The scene's pictures, each at the detail that it, or one of its colourings, is drawn at now.</summary>
-    /// <remarks>One not drawn yet takes the detail of the others from its folder, else the canvas's scale.</remarks>
+    /// <remarks>One not drawn yet takes the detail of its nearest namesake in its folder, else the canvas's.</remarks>
     public static (Artwork Art, float Detail)[] List(string folder)
     {
         var drawn = new Dictionary<string, float>();
@@ -79,14 +79,17 @@ public static class ScenePictures
     private static IEnumerable<Picture> Folder(string folder) =>
         Resources.List(folder).Select(path => Sprite.Load(path).Picture);
 
-    // A picture met for the first time is most likely drawn as large as the others of its folder are.
+    // A picture met for the first time is most likely drawn as large as the one of its folder whose name it shares
+    // most of, as an animation's frames share the first one's.
     private static float? FolderDetail(Picture picture, Dictionary<string, float> drawn)
     {
         var folder = picture.Name[..(picture.Name.LastIndexOf('/') + 1)];
-        var details = drawn.Where(pair => pair.Key.StartsWith(folder, Ordinal))
-            .Select(pair => pair.Value).Order().ToArray();
-        return details.Length == 0 ? null : details[details.Length / 2];
+        return drawn.Where(pair => pair.Key.StartsWith(folder, Ordinal))
+            .OrderByDescending(pair => Shared(pair.Key, picture.Name)).ThenByDescending(pair => pair.Value)
+            .Select(pair => (float?)pair.Value).FirstOrDefault();
     }
+
+    private static int Shared(string one, string other) => one.AsSpan().CommonPrefixLength(other);
 
     private static float CanvasScale()
     {
