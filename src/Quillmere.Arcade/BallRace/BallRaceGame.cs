@@ -13,5 +13,5 @@ public sealed class BallRaceGame : ArcadeGame
 
     protected override (int Top, int Middle, int Bottom) Backdrop => (0x4A9BEA, 0x4FA845, 0x7CC353);
 
-    public override void Register() => Stage.Register("Race", () => RaceScene.Build(Title));
+    protected override void RegisterScenes() => Stage.Register("Race", () => RaceScene.Build(Title));
 }

@@ -22,7 +22,7 @@ public sealed class BirdsGame : ArcadeGame
 
     protected override (int Top, int Middle, int Bottom) Backdrop => (0x3F7FD9, 0xC4CCE0, 0x2F9CCB);
 
-    public override void Register()
+    protected override void RegisterScenes()
     {
         Physics3D.IgnoreLayers(BirdLayer, BirdLayer);
         Physics3D.IgnoreLayers(BirdLayer, SceneryLayer);

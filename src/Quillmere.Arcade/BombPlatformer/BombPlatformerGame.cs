@@ -14,7 +14,7 @@ public sealed class BombPlatformerGame : ArcadeGame
 
     protected override (int Top, int Middle, int Bottom) Backdrop => (0x3c3c8c, 0xa86c9c, 0x50447c);
 
-    public override void Register()
+    protected override void RegisterScenes()
     {
         Physics2D.Gravity = new Vector2(0, -30);
         Physics2D.IgnoreLayers(Layers.Enemies, Layers.Enemies);

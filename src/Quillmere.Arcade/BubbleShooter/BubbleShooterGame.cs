@@ -21,7 +21,7 @@ public sealed class BubbleShooterGame : ArcadeGame
 
     protected override (int Top, int Middle, int Bottom) Backdrop => (0x6464b4, 0xd898b4, 0x2f8cb4);
 
-    public override void Register()
+    protected override void RegisterScenes()
     {
         Stage.Register(MainMenu, () => MenuScenes.Main(Title));
         Stage.Register(Game, FieldScene.Build);

@@ -15,5 +15,5 @@ public sealed class CardDuelGame : ArcadeGame
 
     protected override (int Top, int Middle, int Bottom) Backdrop => (0x5c3418, 0x7d4820, 0x4e2a10);
 
-    public override void Register() => Stage.Register(Scene, DuelScene.Build);
+    protected override void RegisterScenes() => Stage.Register(Scene, DuelScene.Build);
 }

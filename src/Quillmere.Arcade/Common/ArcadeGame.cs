@@ -31,6 +31,16 @@ public abstract class ArcadeGame : GameApp
     /// <summary>The shape of a game played with the phone upright.</summary>
     protected static ScreenShape Upright => ScreenShape.Fixed(720, 1280);
 
+    /// <summary>Registers the scenes, and lists each scene's pictures for the window to make ahead.</summary>
+    public sealed override void Register()
+    {
+        ScenePictures.Offer(GetType().Namespace!.Split('.')[^1]);
+        RegisterScenes();
+    }
+
+    /// <summary>Registers the scenes, in build-index order. The first scene opens first.</summary>
+    protected abstract void RegisterScenes();
+
     /// <summary>The game of a name, if there is one.</summary>
     public static ArcadeGame? Find(string name) => All.FirstOrDefault(game => game.Name == name);
 }

@@ -13,7 +13,7 @@ public sealed class DiamondStepsGame : ArcadeGame
 
     protected override (int Top, int Middle, int Bottom) Backdrop => (0x2378BE, 0x4CC3D9, 0x2378BE);
 
-    public override void Register()
+    protected override void RegisterScenes()
     {
         Stage.Register(ChangeSceneScript.MenuScene, () => MenuScene.Build(Title));
         foreach (var (index, plan) in LevelPlan.All.Index())

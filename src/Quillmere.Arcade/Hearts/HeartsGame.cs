@@ -18,7 +18,7 @@ public sealed class HeartsGame : ArcadeGame
 
     protected override (int Top, int Middle, int Bottom) Backdrop => (0x6464b4, 0xc07c98, 0x2f8cb4);
 
-    public override void Register()
+    protected override void RegisterScenes()
     {
         Gui.Skin = ArcadeStyle.GuiSkin with { ButtonText = ArcadeStyle.Face(12, ArcadeTone.Blue) };
         Stage.Register("Hearts", Build);

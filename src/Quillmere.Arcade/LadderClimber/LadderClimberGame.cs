@@ -13,7 +13,7 @@ public sealed class LadderClimberGame : ArcadeGame
 
     protected override (int Top, int Middle, int Bottom) Backdrop => (0x2c84e0, 0x8cc8f0, 0x4c9c88);
 
-    public override void Register()
+    protected override void RegisterScenes()
     {
         Physics2D.Gravity = new Vector2(0, -36);
         Stage.Register("Tower", TowerScene.Build);

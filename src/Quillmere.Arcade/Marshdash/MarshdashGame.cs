@@ -17,7 +17,7 @@ public sealed class MarshdashGame : ArcadeGame
 
     public override ScreenShape Shape => Landscape;
 
-    public override void Register()
+    protected override void RegisterScenes()
     {
         Audio.Volume = Loudness;
         Stage.Register("StartScene", MarshScenes.Start);

@@ -16,7 +16,7 @@ public sealed class PlatformJumperGame : ArcadeGame
 
     protected override (int Top, int Middle, int Bottom) Backdrop => (0x2c94e8, 0x9cd8f4, 0xe4f0dc);
 
-    public override void Register()
+    protected override void RegisterScenes()
     {
         Stage.Register(MenuScene, MenuLayout.Build);
         Stage.Register(PlayScene, PlayLayout.Build);

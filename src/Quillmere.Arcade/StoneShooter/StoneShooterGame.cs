@@ -17,6 +17,6 @@ public sealed class StoneShooterGame : ArcadeGame
 
     protected override (int Top, int Middle, int Bottom) Backdrop => (0x141c50, 0x30286c, 0x6c3c98);
 
-    public override void Register() =>
+    protected override void RegisterScenes() =>
         Stage.Register(Scene, () => ShooterScene.Build(new GeneralSettings(), new PlayerSettings()));
 }

@@ -22,7 +22,7 @@ public sealed class WaterPoloGame : ArcadeGame
 
     protected override (int Top, int Middle, int Bottom) Backdrop => (0x2f8fea, 0x6cc8ec, 0x1c84cc);
 
-    public override void Register()
+    protected override void RegisterScenes()
     {
         foreach (var seat in Seat.All)
         {

@@ -148,8 +148,11 @@ internal sealed class RasterCache(GraphicsDevice device)
         // One made ahead lies on a page of its own kind, so drawing it beside the others would split the batch.
         if ((best?.Level != level || best.Ahead) && !entry.Ordered.Contains(level))
         {
+            // A stand-in drawn at the very size it was listed for is no tween on its way: its picture is ordered
+            // at once, or a picture shown now and then, as an animation's frame is, would wait long to settle.
             var settled = entry.Settling.Missed(level, frame);
-            if (insist || settled || (best == null && entry.Ordered.Count == 0))
+            var foreseen = best is { Ahead: true } && best.Level == level - StandInDrop;
+            if (insist || settled || ((best == null || foreseen) && entry.Ordered.Count == 0))
             {
                 Order(art, entry, level);
                 best = entry.Nearest(level);

@@ -15,9 +15,15 @@ public sealed class Daylight(int top, int horizon, int hills, int trees, bool st
 
     public static Daylight Night { get; } = new(0x0a1438, 0x2c64a0, 0x28508c, 0x1c3c6c, starry: true);
 
+    /// <summary>Every time of day, in the order of the day.</summary>
+    public static IReadOnlyList<Daylight> All { get; } = [Morning, Noon, Sunset, Dusk, Night];
+
+    /// <summary>The sky's picture, in this time's colours.</summary>
+    public Sprite SkyPicture => Sprite.Load("Sprite/Arcade/Common/sky", sky);
+
     /// <summary>The sky, large enough for a 16:9 view of a half height.</summary>
     public Node Sky(float halfHeight) => new("sky",
-        new SpriteRenderer(Sprite.Load("Sprite/Arcade/Common/sky", sky), 0, SortingLayer.Background)
+        new SpriteRenderer(SkyPicture, 0, SortingLayer.Background)
         {
             Size = new Vector2(16, 9) * halfHeight * 0.235f,
         },

@@ -1,3 +1,4 @@
+using Quillmere.Arcade.Common.SideView;
 using Quillmere.Desktop.Rendering;
 
 namespace Quillmere.Tests.Arcade.Common;
@@ -24,6 +25,23 @@ public sealed class PictureSizeTests
             .Select(picture => $"{Describe(picture.Key)} lacked a picture in {picture.Value} frames").ToList();
         Assert.True(requests.Frames > 150, $"{requests.Frames} frames were played after the first second.");
         Assert.True(lacking.Count == 0, string.Join('\n', lacking));
+    });
+
+    // Pictures met for the first time in play are listed for the window when the scene comes up.
+    [Fact]
+    public void TheMarshLevelListsItsHeroFramesHazardsAndEverySkyAhead() => Fresh.Run(() =>
+    {
+        var game = Launch.Arcade("marshdash");
+        game.Tap("play");
+        game.AwaitFrog();
+        game.OpenMarshLevel(1);
+
+        var listed = PicturesAhead.List().ToList();
+        var drawings = listed.Select(entry => entry.Art).OfType<Picture>().ToList();
+        Assert.Contains(drawings, picture => picture.Name == "Sprite/Arcade/Marshdash/hero-run-2");
+        Assert.Contains(drawings, picture => picture.Name == "Sprite/Arcade/Marshdash/obstacle");
+        Assert.All(Daylight.All, light => Assert.Contains(light.SkyPicture.Picture.Svg, drawings.Select(p => p.Svg)));
+        Assert.All(listed, entry => Assert.InRange(entry.Detail, 0.05f, 4));
     });
 
     private static string Describe(Artwork art) =>
