@@ -69,12 +69,13 @@ internal sealed class FrameWatch
             Note("frame", taken, cost);
         }
 
+        // An old frame stands from its own drawing until the next one that is shown; before the first one is shown
+        // there is no old frame, and the wait for it is the first frame's own figure.
+        var shownBefore = anyShown;
         anyShown |= Shown;
-
-        // An old frame stands from its own drawing until the next one that is shown.
         held |= !Shown;
         sinceShown += cost;
-        if (Shown && held)
+        if (Shown && held && shownBefore)
         {
             var frozen = FrameCost.Milliseconds(now - lastShown);
             FrozenMilliseconds = Math.Max(FrozenMilliseconds, frozen);
@@ -82,10 +83,9 @@ internal sealed class FrameWatch
             {
                 Note("frozen", frozen, sinceShown);
             }
-
-            held = false;
         }
 
+        held &= !Shown;
         (lastShown, sinceShown) = Shown ? (now, default) : (lastShown, sinceShown);
 
         // The rest of the frame's time is left to the machine, as the display's pace would.
