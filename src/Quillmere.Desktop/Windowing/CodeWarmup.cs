@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using Quillmere.Arcade.Common;
 
 namespace Quillmere.Desktop.Windowing;
 
@@ -11,6 +12,9 @@ internal static class CodeWarmup
 
     private const int CalleeDepth = 3;
 
+    // An arcade game's first contacts would otherwise compile a hundred methods of these on the main thread.
+    private static readonly string[] PhysicsLibraries = ["Jitter2", "Aether.Physics2D"];
+
     /// <summary>Starts compiling every method of the game's assemblies that needs no type arguments.</summary>
     /// <remarks>Only the game that runs and the parts below it are compiled: code takes memory.</remarks>
     public static void Start(GameApp game)
@@ -20,6 +24,11 @@ internal static class CodeWarmup
             .Where(name => name!.StartsWith("Quillmere.", StringComparison.Ordinal));
         var assemblies = AppDomain.CurrentDomain.GetAssemblies().Where(assembly =>
             assembly == top || assembly == typeof(CodeWarmup).Assembly || below.Contains(assembly.GetName().Name));
+        if (game is ArcadeGame)
+        {
+            assemblies = PhysicsLibraries.Select(name => Assembly.Load(name)).Concat(assemblies);
+        }
+
         new Thread(() => CompileAll(assemblies)) { IsBackground = true, Priority = ThreadPriority.Lowest }.Start();
     }
 
