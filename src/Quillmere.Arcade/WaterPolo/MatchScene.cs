@@ -51,7 +51,7 @@ internal static class MatchScene
                 new CapsuleCollider { Layer = SwimmerBehavior.FreeLayer },
                 new SphereCollider { IsTrigger = true },
                 new Node(BallBehavior.AnchorName).Turned(0, -90, 0),
-                SwimmerModel.Build(seat.Colour, swimmer))
+                SwimmerModel.Build(seat.IsRed, swimmer))
             .At(end * 8, 0, side == SwimmerSide.Left ? 3 : -3).Turned(0, -90 * end, 0).Tagged(SwimmerBehavior.Tag);
         return swimmer;
     }

@@ -11,10 +11,14 @@ internal static class SwimmerModel
 
     private static readonly Mesh Ripple = new MeshBuilder().Stretched(1, 0.2f, 1).Ring(1, 0.06f, sides: 20).Build();
 
-    public static Node Build(Colour team, SwimmerBehavior swimmer)
+    // Each team's heads and trunks, blue first; teammates share them, as nothing recolours a swimmer.
+    private static readonly Mesh[] Heads = [Head(Seat.TeamColour(red: false)), Head(Seat.TeamColour(red: true))];
+    private static readonly Mesh[] Trunks = [Trunk(Seat.TeamColour(red: false)), Trunk(Seat.TeamColour(red: true))];
+
+    public static Node Build(bool red, SwimmerBehavior swimmer)
     {
         var (left, right) = (Part("arm", Arm).At(-0.48f, 0.08f, -0.1f), Part("arm", Arm).At(0.48f, 0.08f, -0.1f));
-        var (head, trunk) = (Part("head", Head(team)), Part("trunk", Trunk(team)));
+        var (head, trunk) = (Part("head", Heads[red ? 1 : 0]), Part("trunk", Trunks[red ? 1 : 0]));
         var ripple = new Node("ripple", new MeshRenderer(Ripple) { Glow = 1 }.As(out var foam)).At(0, 0.03f);
         return new Node("figure", head, trunk, left, right, ripple, new Animator(
             new Clip("tread", 1.6f, Tread),

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using Microsoft.Xna.Framework.Graphics;
 using Xna = Microsoft.Xna.Framework;
@@ -22,6 +23,7 @@ public sealed class Renderer
     private Raster? surround;
     private SceneRenderer? scenes;
     private int batched;
+    private bool firstComplete;
 
     internal Renderer(GraphicsDevice device)
     {
@@ -46,7 +48,7 @@ public sealed class Renderer
     public bool Prepare(DrawList list)
     {
         var start = Stopwatch.GetTimestamp();
-        var complete = Prepare(list, fully: false);
+        var complete = firstComplete = Prepare(list, fully: false);
         PictureTicks = Stopwatch.GetTimestamp() - start;
         return complete;
     }
@@ -95,10 +97,25 @@ public sealed class Renderer
     /// <summary>Rasterises in the background pictures that will be drawn soon, those listed first first.</summary>
     public void PrepareAhead(IEnumerable<(Artwork Art, float Detail)> list) => cache.PrepareAhead(list);
 
+    /// <summary>Rehearses drawing scenes a piece a frame once a task is done, and uploads models as they come.</summary>
+    public void RehearseScenes(IProducerConsumerCollection<Mesh> models, Task after) =>
+        Scenes.Rehearse(models, after);
+
     /// <summary>Draws the list that was last prepared into the back buffer.</summary>
     public void Draw(DrawList list)
     {
         DrawCalls = 0;
+        if (scenes is { Rehearsing: true } && firstComplete)
+        {
+            // A frame that waited for pictures has no time to spare. Whatever the rehearsal leaves in the back buffer
+            // is cleared below.
+            Begin(Screen.Bounds, Screen.Bounds);
+            if (scenes.RehearseStep() is { } picture)
+            {
+                LayOver(picture);
+            }
+        }
+
         var whole = new Rect(-Screen.Margin, Screen.WindowSize - Screen.Margin);
         Begin(whole, whole);
         Device.Clear(Xna.Color.Black);
@@ -141,8 +158,28 @@ public sealed class Renderer
         new Xna.Color(corner.Colour),
         raster.Origin + corner.Uv * raster.Extent);
 
+    private SceneRenderer Scenes => scenes ??= new SceneRenderer(Device);
+
     // The viewport is the screen when this is called; every state may be changed.
-    private void DrawPass(IDrawPass pass) => (scenes ??= new SceneRenderer(Device)).Draw((ScenePass)pass);
+    private void DrawPass(IDrawPass pass)
+    {
+        var picture = Scenes.Draw((ScenePass)pass);
+        Begin(Screen.Bounds, Screen.Bounds);
+        LayOver(picture);
+    }
+
+    // A scene's picture covers the screen's bounds. It is drawn as the quads are, so it takes no drawing of its own.
+    private void LayOver(Texture2D picture)
+    {
+        var (bounds, white) = (Screen.Bounds, Xna.Color.White);
+        effect.Texture = picture;
+        vertices[0] = new(new Xna.Vector3(bounds.Min.X, bounds.Max.Y, 0), white, new Xna.Vector2(0, 0));
+        vertices[1] = new(new Xna.Vector3(bounds.Max.X, bounds.Max.Y, 0), white, new Xna.Vector2(1, 0));
+        vertices[2] = new(new Xna.Vector3(bounds.Max.X, bounds.Min.Y, 0), white, new Xna.Vector2(1, 1));
+        vertices[3] = new(new Xna.Vector3(bounds.Min.X, bounds.Min.Y, 0), white, new Xna.Vector2(0, 1));
+        batched = 1;
+        Flush();
+    }
 
     private bool Prepare(DrawList list, bool fully)
     {

@@ -1,9 +1,10 @@
+using System.Collections.Concurrent;
 using Microsoft.Xna.Framework.Graphics;
 using Xna = Microsoft.Xna.Framework;
 
 namespace Quillmere.Desktop.Rendering;
 
-/// <summary>Draws a camera's meshes into a smoothed picture of their own, and lays that over the screen.</summary>
+/// <summary>Draws a camera's meshes into a smoothed picture of their own, which is laid over the screen.</summary>
 internal sealed class SceneRenderer
 {
     private const float ShadowLift = 0.02f;
@@ -25,10 +26,10 @@ internal sealed class SceneRenderer
 
     private readonly GraphicsDevice device;
     private readonly BasicEffect effect;
-    private readonly SpriteBatch overlay;
     private readonly MeshBuffers buffers;
     private readonly List<(int First, int Count)> visible = [];
     private readonly int samples = Multisampling.For(OpenGl.Renderer());
+    private readonly SceneRehearsal rehearsal = new();
     private RenderTarget2D? target;
     private Matrix4x4 viewProjection;
 
@@ -36,12 +37,49 @@ internal sealed class SceneRenderer
     {
         this.device = device;
         device.PresentationParameters.RenderTargetUsage = RenderTargetUsage.PreserveContents;
-        (overlay, buffers) = (new SpriteBatch(device), new MeshBuffers(device));
+        buffers = new MeshBuffers(device);
         effect = new BasicEffect(device) { VertexColorEnabled = true, SpecularPower = HighlightTightness };
     }
 
-    /// <summary>Draws a pass over the current viewport.</summary>
-    public void Draw(ScenePass pass)
+    /// <summary>Whether drawing is still being rehearsed.</summary>
+    public bool Rehearsing => rehearsal.Left;
+
+    /// <summary>Draws a pass into a picture the size of the current viewport, to be laid over it.</summary>
+    public Texture2D Draw(ScenePass pass) =>
+        Draw(pass.View, pass.Projection, pass.Lighting, pass.Opaque, pass.Translucent);
+
+    /// <summary>
+    /// Once a task is done, draws one kind of mesh a frame, unseen, so that the first scene drawn finds its drawing
+    /// compiled and its picture made; then uploads the models, one a frame, as they are made.
+    /// </summary>
+    public void Rehearse(IProducerConsumerCollection<Mesh> models, Task after) => rehearsal.Start(models, after);
+
+    /// <summary>
+    /// Takes the next step of the rehearsal for the current viewport, before the frame is drawn. Gives the picture
+    /// drawn, if any, to be laid over the screen as a scene's is.
+    /// </summary>
+    public Texture2D? RehearseStep()
+    {
+        if (rehearsal.NextDraw() is var (lighting, draw))
+        {
+            var view = Matrix4x4.CreateLookAt(new Vector3(0, 1, 5), Vector3.Zero, Vector3.UnitY);
+            var screen = device.Viewport;
+            var projection = Matrix4x4.CreatePerspectiveFieldOfView(1, (float)screen.Width / screen.Height, 0.1f, 50);
+            var (opaque, translucent) = draw.Surface.Colour.A < 1 ? (rehearsal.None, rehearsal.One) : (rehearsal.One,
+                rehearsal.None);
+            return Draw(view, projection, lighting, opaque, translucent);
+        }
+
+        if (rehearsal.NextModel() is { } model)
+        {
+            buffers.Of(model);
+        }
+
+        return null;
+    }
+
+    private Texture2D Draw(
+        Matrix4x4 view, Matrix4x4 projection, Lighting lighting, List<MeshDraw> opaque, List<MeshDraw> translucent)
     {
         var screen = device.Viewport;
         if (target == null || target.Width != screen.Width || target.Height != screen.Height)
@@ -52,13 +90,11 @@ internal sealed class SceneRenderer
         }
 
         device.SetRenderTarget(target);
-        DrawMeshes(pass);
+        DrawMeshes(view, projection, lighting, opaque, translucent);
         device.SetRenderTarget(null);
         device.Viewport = screen;
-        overlay.Begin();
-        overlay.Draw(target, Xna.Vector2.Zero, Xna.Color.White);
-        overlay.End();
         buffers.DropUnused();
+        return target;
     }
 
     private static DepthStencilState Marking(int mark) =>
@@ -66,34 +102,35 @@ internal sealed class SceneRenderer
 
     private static Vector3 Rgb(Colour colour) => new(colour.R, colour.G, colour.B);
 
-    private void DrawMeshes(ScenePass pass)
+    private void DrawMeshes(
+        Matrix4x4 view, Matrix4x4 projection, Lighting lighting, List<MeshDraw> opaque, List<MeshDraw> translucent)
     {
-        viewProjection = pass.View * pass.Projection;
+        viewProjection = view * projection;
         device.Clear(Xna.Color.Transparent);
-        Light(pass);
-        foreach (var draw in pass.Opaque)
+        Light(view, projection, lighting);
+        foreach (var draw in opaque)
         {
             device.DepthStencilState = draw.Shadows == Shadows.Receives ? Ground : NotGround;
             Draw(draw.Mesh, draw.World, draw.Surface);
         }
 
-        if (pass.Lighting.GroundHeight is { } height)
+        if (lighting.GroundHeight is { } height)
         {
-            DrawShadows(pass, new Plane(Vector3.UnitY, -height - ShadowLift));
+            DrawShadows(lighting, opaque, new Plane(Vector3.UnitY, -height - ShadowLift));
         }
 
         device.DepthStencilState = DepthStencilState.DepthRead;
-        foreach (var draw in pass.Translucent)
+        foreach (var draw in translucent)
         {
             Draw(draw.Mesh, draw.World, draw.Surface);
         }
     }
 
-    private void DrawShadows(ScenePass pass, Plane ground)
+    private void DrawShadows(Lighting lighting, List<MeshDraw> opaque, Plane ground)
     {
-        var flatten = Matrix4x4.CreateShadow(-pass.Lighting.SunDirection / -pass.Lighting.SunDirection.Y, ground);
+        var flatten = Matrix4x4.CreateShadow(-lighting.SunDirection / -lighting.SunDirection.Y, ground);
         device.DepthStencilState = OnGround;
-        foreach (var draw in pass.Opaque)
+        foreach (var draw in opaque)
         {
             if (draw.Shadows == Shadows.Casts)
             {
@@ -102,10 +139,10 @@ internal sealed class SceneRenderer
         }
     }
 
-    private void Light(ScenePass pass)
+    private void Light(Matrix4x4 view, Matrix4x4 projection, Lighting lighting)
     {
-        var (lighting, sun) = (pass.Lighting, effect.DirectionalLight0);
-        (effect.View, effect.Projection) = (pass.View, pass.Projection);
+        var sun = effect.DirectionalLight0;
+        (effect.View, effect.Projection) = (view, projection);
         effect.AmbientLightColor = Rgb(lighting.Ambient);
         (sun.Enabled, sun.Direction) = (true, lighting.SunDirection.Unit());
         (sun.DiffuseColor, sun.SpecularColor) = (Rgb(lighting.Sun), Xna.Vector3.One);

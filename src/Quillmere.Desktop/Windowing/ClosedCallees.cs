@@ -15,7 +15,10 @@ public static class ClosedCallees
         .ToDictionary(code => (ushort)code.Value);
 
     /// <summary>The closed generic methods and constructors that a method's body calls, creates or points to.</summary>
-    public static IEnumerable<MethodBase> Of(MethodBase method)
+    public static IEnumerable<MethodBase> Of(MethodBase method) => Called(method).Where(IsClosedGeneric);
+
+    /// <summary>Every method and constructor with a body that a method's body calls, creates or points to.</summary>
+    public static IEnumerable<MethodBase> Called(MethodBase method)
     {
         var code = Body(method);
         var typeArguments = method.DeclaringType is { IsGenericType: true } type ? type.GetGenericArguments() : null;
@@ -31,7 +34,8 @@ public static class ClosedCallees
             at += opCode.Size;
             if (opCode.OperandType == OperandType.InlineMethod && at + 4 <= code.Length
                 && Resolve(method.Module, BitConverter.ToInt32(code, at), typeArguments, methodArguments) is { } callee
-                && IsClosedGeneric(callee))
+                && !callee.ContainsGenericParameters && !callee.IsAbstract
+                && !callee.Attributes.HasFlag(MethodAttributes.PinvokeImpl))
             {
                 yield return callee;
             }
@@ -60,8 +64,8 @@ public static class ClosedCallees
         }
     }
 
-    private static bool IsClosedGeneric(MethodBase method) => !method.ContainsGenericParameters && !method.IsAbstract
-        && (method.IsGenericMethod || method.DeclaringType is { IsConstructedGenericType: true });
+    private static bool IsClosedGeneric(MethodBase method) =>
+        method.IsGenericMethod || method.DeclaringType is { IsConstructedGenericType: true };
 
     private static MethodBase? Resolve(Module module, int token, Type[]? typeArguments, Type[]? methodArguments)
     {

@@ -42,6 +42,12 @@ public sealed class GameWindow : IDisposable
     public GameWindow(GameApp game, Vector2? size, bool waitsForDisplay = true)
     {
         this.game = game;
+        // An arcade game's first scenes can follow at once, so its code is compiled while the window opens.
+        if (game is Arcade.Common.ArcadeGame)
+        {
+            CodeWarmup.Start(game);
+        }
+
         // Full collections then run in the background instead of holding a frame up. Between scenes, where
         // much has just been let go, one is started without waiting for it.
         GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
@@ -71,6 +77,7 @@ public sealed class GameWindow : IDisposable
         host.GraphicsDevice.Clear(Xna.Color.Black);
         host.GraphicsDevice.Present();
         Renderer = new Renderer(host.GraphicsDevice);
+        ModelsAhead.Start(game, Renderer);
         Screen.Capture = () => Capture().ToPng();
     }
 
