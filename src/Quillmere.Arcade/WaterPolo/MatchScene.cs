@@ -88,7 +88,7 @@ internal static class MatchScene
         const float width = PoolModels.GoalWidth;
         const float depth = PoolModels.GoalDepth;
         return new Node("goal", behaviour,
-                new MeshRenderer(PoolModels.Goal(Seat.TeamColour(red))) { Glow = 0.25f, Shadows = Shadows.Casts },
+                new MeshRenderer(PoolModels.Goals[red ? 1 : 0]) { Glow = 0.25f, Shadows = Shadows.Casts },
                 new Sparks { Colour = ArcadeStyle.Gold, Count = 50, Speed = 9, Life = 1.2f, Size = 0.25f },
                 new BoxCollider3D(0.3f, 2, width - 1.4f) { IsTrigger = true, Centre = new Vector3(0.65f, 0, 0) },
                 new Node("net", new BoxCollider3D(depth, 3, 0.2f)).At(depth / 2, 0, width / 2),

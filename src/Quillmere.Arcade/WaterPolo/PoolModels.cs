@@ -32,8 +32,11 @@ internal static class PoolModels
     /// <summary>The deck, the ropes round the zone of play, and the stand.</summary>
     public static Mesh Surroundings { get; } = Stand(Ropes(Deck(new MeshBuilder()))).Build();
 
-    /// <summary>A goal whose mouth is at x 0 and whose net lies behind it, on floats in a team's colour.</summary>
-    public static Mesh Goal(Colour team)
+    /// <summary>The blue team's goal, then the red team's.</summary>
+    public static Mesh[] Goals { get; } = [Goal(Seat.TeamColour(red: false)), Goal(Seat.TeamColour(red: true))];
+
+    // A goal whose mouth is at x 0 and whose net lies behind it, on floats in a team's colour.
+    private static Mesh Goal(Colour team)
     {
         var goal = new MeshBuilder().At(0, GoalHeight, 0).Box(0.22f, 0.22f, GoalWidth + 0.22f);
         foreach (var z in (float[])[-GoalWidth / 2, GoalWidth / 2])

@@ -10,6 +10,9 @@ public sealed class Renderer
 {
     private const int MostQuadsInCall = 8192;
 
+    // The time a frame may give to rehearsing scenes, which leaves a frame of the title or menu well within its time.
+    private static readonly long RehearsalTicks = Stopwatch.Frequency * 4 / 1000;
+
     // The surround is blurred by rasterising it only this many pixels high.
     private const float SurroundHeight = 14;
 
@@ -97,7 +100,7 @@ public sealed class Renderer
     /// <summary>Rasterises in the background pictures that will be drawn soon, those listed first first.</summary>
     public void PrepareAhead(IEnumerable<(Artwork Art, float Detail)> list) => cache.PrepareAhead(list);
 
-    /// <summary>Rehearses drawing scenes a piece a frame once a task is done, and uploads models as they come.</summary>
+    /// <summary>Rehearses drawing scenes a little each frame once a task is done, and uploads models.</summary>
     public void RehearseScenes(IProducerConsumerCollection<Mesh> models, Task after) =>
         Scenes.Rehearse(models, after);
 
@@ -107,13 +110,9 @@ public sealed class Renderer
         DrawCalls = 0;
         if (scenes is { Rehearsing: true } && firstComplete)
         {
-            // A frame that waited for pictures has no time to spare. Whatever the rehearsal leaves in the back buffer
-            // is cleared below.
+            // A frame that waited for pictures has no time to spare.
             Begin(Screen.Bounds, Screen.Bounds);
-            if (scenes.RehearseStep() is { } picture)
-            {
-                LayOver(picture);
-            }
+            scenes.RehearseUntil(Stopwatch.GetTimestamp() + RehearsalTicks);
         }
 
         var whole = new Rect(-Screen.Margin, Screen.WindowSize - Screen.Margin);

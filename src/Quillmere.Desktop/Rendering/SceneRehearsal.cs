@@ -30,7 +30,7 @@ internal sealed class SceneRehearsal
     {
         (models, after) = (coming, when);
 
-        // The first step only makes the picture that scenes are drawn into and lays it over the screen.
+        // The first step only makes the picture that scenes are drawn into.
         draws.Enqueue((new Lighting(), default));
         foreach (var fog in (Lighting[])[new(), new() { Fog = (Colour.White, 10, 40) }])
         {

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using Microsoft.Xna.Framework.Graphics;
 using Xna = Microsoft.Xna.Framework;
 
@@ -55,27 +56,33 @@ internal sealed class SceneRenderer
     public void Rehearse(IProducerConsumerCollection<Mesh> models, Task after) => rehearsal.Start(models, after);
 
     /// <summary>
-    /// Takes the next step of the rehearsal for the current viewport, before the frame is drawn. Gives the picture
-    /// drawn, if any, to be laid over the screen as a scene's is.
+    /// Takes steps of the rehearsal for the current viewport, before the frame is drawn, until a stopwatch reading:
+    /// uploads the models that are ready, then draws the next kinds of mesh.
     /// </summary>
-    public Texture2D? RehearseStep()
+    public void RehearseUntil(long until)
     {
-        if (rehearsal.NextDraw() is var (lighting, draw))
+        do
         {
-            var view = Matrix4x4.CreateLookAt(new Vector3(0, 1, 5), Vector3.Zero, Vector3.UnitY);
-            var screen = device.Viewport;
-            var projection = Matrix4x4.CreatePerspectiveFieldOfView(1, (float)screen.Width / screen.Height, 0.1f, 50);
-            var (opaque, translucent) = draw.Surface.Colour.A < 1 ? (rehearsal.None, rehearsal.One) : (rehearsal.One,
-                rehearsal.None);
-            return Draw(view, projection, lighting, opaque, translucent);
+            if (rehearsal.NextModel() is { } model)
+            {
+                buffers.Of(model);
+            }
+            else if (rehearsal.NextDraw() is var (lighting, draw))
+            {
+                var view = Matrix4x4.CreateLookAt(new Vector3(0, 1, 5), Vector3.Zero, Vector3.UnitY);
+                var screen = device.Viewport;
+                var projection =
+                    Matrix4x4.CreatePerspectiveFieldOfView(1, (float)screen.Width / screen.Height, 0.1f, 50);
+                var seeThrough = draw.Surface.Colour.A < 1;
+                Draw(view, projection, lighting, seeThrough ? rehearsal.None : rehearsal.One,
+                    seeThrough ? rehearsal.One : rehearsal.None);
+            }
+            else
+            {
+                return;
+            }
         }
-
-        if (rehearsal.NextModel() is { } model)
-        {
-            buffers.Of(model);
-        }
-
-        return null;
+        while (Stopwatch.GetTimestamp() < until);
     }
 
     private Texture2D Draw(

@@ -20,6 +20,21 @@ public sealed class ClosedCalleesTests
             RuntimeHelpers.PrepareMethod(callee.MethodHandle, ClosedCallees.Instantiation(callee)));
     }
 
+    [Fact]
+    public void EveryCallWithABodyIsFoundAndNoneThatHasNone()
+    {
+        var method = typeof(ClosedCalleesTests).GetMethod(nameof(Calls), BindingFlags.NonPublic | BindingFlags.Static)!;
+        var names = ClosedCallees.Called(method).Select(callee => $"{callee.DeclaringType!.Name}.{callee.Name}");
+        Assert.Equal(["ClosedCalleesTests.Points", "List`1.get_Count"], names);
+    }
+
+    // The interface's Dispose has no body of its own to compile.
+    private static int Calls(IDisposable thing)
+    {
+        thing.Dispose();
+        return Points().Count;
+    }
+
     private static List<Vector2> Points()
     {
         var points = new List<Vector2>();
