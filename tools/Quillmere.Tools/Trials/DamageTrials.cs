@@ -119,8 +119,8 @@ public sealed class DamageTrials(string program, int seed)
         var after = SavedPrefs.Read(folder);
         faults.AddRange(Losses(before, after, saves: !readOnly));
         faults.AddRange(Files
-            .Where(each => Entries.KindOf(Path.Combine(folder, each)) is EntryKind.Folder or EntryKind.Pipe)
-            .Select(each => $"a directory or a pipe still stands in place of {each}"));
+            .Where(each => Entries.KindOf(Path.Combine(folder, each)) is not (EntryKind.None or EntryKind.File))
+            .Select(each => $"a directory, pipe or device still stands in place of {each}"));
         steady = kind == DamageKind.WrongType ? [.. steady.Where(key => key != Damage.RetypedKey)] : steady;
         var kept = steady.Count(key => after.Keeps(before, key));
         var told = refusal ? ", the refusal to save was told on the console" : "";
