@@ -16,6 +16,12 @@ public enum DamageKind
 
     /// <summary>A named pipe in the file's place, which blocks whoever opens it.</summary>
     Pipe,
+
+    /// <summary>A node of the device that reads zeros without end, or a link to it where no node may be made.</summary>
+    ZeroDevice,
+
+    /// <summary>A link to the device that swallows every write.</summary>
+    NullLink,
 }
 
 /// <summary>Does one kind of damage to one file.</summary>
@@ -28,10 +34,14 @@ public static class Damage
     /// <remarks>The log and the events are only written, so only what cannot be opened as a file matters.</remarks>
     public static bool Applies(DamageKind kind, string file) => file switch
     {
-        LockFile => kind is DamageKind.Garbage or DamageKind.Directory or DamageKind.Empty or DamageKind.Pipe,
-        LogFile or EventsFile => kind is DamageKind.Directory or DamageKind.Pipe,
+        LockFile => kind is DamageKind.Garbage or DamageKind.Directory or DamageKind.Empty || NotAFile(kind),
+        LogFile or EventsFile => kind is DamageKind.Directory || NotAFile(kind),
         _ => true,
     };
+
+    // What cannot be opened as a file, or opens as one that is not.
+    private static bool NotAFile(DamageKind kind) =>
+        kind is DamageKind.Pipe or DamageKind.ZeroDevice or DamageKind.NullLink;
 
     public const string LockFile = "quillmere.lock";
 
@@ -75,6 +85,19 @@ public static class Damage
             case DamageKind.Pipe:
                 File.Delete(path);
                 TrialGame.RunTool("mkfifo", path);
+                break;
+            case DamageKind.ZeroDevice:
+                File.Delete(path);
+                TrialGame.RunTool("mknod", path, "c", "1", "5");
+                if (Entries.KindOf(path) != EntryKind.Device)
+                {
+                    File.CreateSymbolicLink(path, "/dev/zero");
+                }
+
+                break;
+            case DamageKind.NullLink:
+                File.Delete(path);
+                File.CreateSymbolicLink(path, "/dev/null");
                 break;
         }
     }
