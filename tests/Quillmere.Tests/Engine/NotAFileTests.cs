@@ -120,14 +120,17 @@ public class NotAFileTests
         game.Quit();
     });
 
-    [Fact]
-    public void APipeInPlaceOfTheSettingsBesideTheProgramLeavesThemEmpty()
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("node")]
+    [InlineData("link")]
+    public void OneInPlaceOfTheSettingsBesideTheProgramLeavesThemEmpty(string kind)
     {
         var folder = Directory.CreateTempSubdirectory("quillmere-settings-");
         try
         {
             var path = Path.Combine(folder.FullName, "settings.json");
-            Obstruct(path, "pipe");
+            Obstruct(path, kind, "zero");
             Assert.Equal("", Quillmere.Services.BuildSettings.Load(path).CloudSaveHost);
         }
         finally
