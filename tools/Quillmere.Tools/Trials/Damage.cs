@@ -22,6 +22,9 @@ public enum DamageKind
 
     /// <summary>A link to the device that swallows every write.</summary>
     NullLink,
+
+    /// <summary>The disk is full when the program starts, and space comes back once its window is up.</summary>
+    FullDisk,
 }
 
 /// <summary>Does one kind of damage to one file.</summary>
@@ -52,7 +55,8 @@ public static class Damage
     /// <summary>The preference that the wrong type replaces, as in the players' report.</summary>
     public const string RetypedKey = "Sound";
 
-    /// <summary>Damages a file in place; the read-only folder is made so by <see cref="Seal"/>.</summary>
+    /// <summary>Damages a file in place; the read-only folder is made so by <see cref="Seal"/>, the full disk by
+    /// <see cref="TrialGame.Start"/>.</summary>
     public static void Do(DamageKind kind, string path, Random random)
     {
         var content = File.Exists(path) ? File.ReadAllBytes(path) : [];
@@ -80,7 +84,7 @@ public static class Damage
             case DamageKind.Empty:
                 File.WriteAllBytes(path, []);
                 break;
-            case DamageKind.ReadOnlyFolder:
+            case DamageKind.ReadOnlyFolder or DamageKind.FullDisk:
                 break;
             case DamageKind.Pipe:
                 File.Delete(path);
