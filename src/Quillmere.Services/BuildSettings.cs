@@ -61,10 +61,10 @@ public sealed partial record BuildSettings
     {
         try
         {
-            // A pipe would hold the start in its open for good.
-            if (Entries.KindOf(path) == EntryKind.Pipe)
+            // A pipe would hold the start in its open for good, and a device would be read without end.
+            if (Entries.KindOf(path) is EntryKind.Pipe or EntryKind.Device)
             {
-                throw new IOException("It is a pipe, not a file.");
+                throw new IOException("It is a pipe or a device, not a file.");
             }
 
             return JsonSerializer.Deserialize<BuildSettings>(File.ReadAllText(path), Options) ?? new BuildSettings();

@@ -47,10 +47,11 @@ public static class DataFiles
         return SafeFile.Try(() => text = File.ReadAllText(PathOf(name))) ? text : null;
     }
 
-    /// <summary>Whether a file with content stands under the name. A folder or a pipe there is set aside.</summary>
+    /// <summary>Whether a file with content stands under the name. Anything else there is set aside.</summary>
     /// <remarks>
-    /// Otherwise no save could ever replace the folder, and every one would be lost, and opening the pipe would wait
-    /// for good. An empty file holds nothing to read and is left unopened; the next save replaces it.
+    /// Otherwise no save could ever replace a folder, and every one would be lost, opening a pipe would wait for
+    /// good, and a device would be read without end. An empty file holds nothing to read and is left unopened; the
+    /// next save replaces it.
     /// </remarks>
     public static bool HoldsFile(string name)
     {
@@ -58,10 +59,11 @@ public static class DataFiles
         return new FileInfo(PathOf(name)) is { Exists: true, Length: > 0 };
     }
 
-    /// <summary>Sets aside a folder, pipe or socket under the name, so that what opens the name finds a file.</summary>
+    /// <summary>Sets aside a folder, pipe, socket or device under the name, so that opening it finds a file.</summary>
+    /// <remarks>What a symbolic link leads to counts, and the link itself is what is set aside.</remarks>
     public static void MakeWay(string name)
     {
-        if (Entries.KindOf(PathOf(name)) is EntryKind.Folder or EntryKind.Pipe)
+        if (Entries.KindOf(PathOf(name)) is not (EntryKind.None or EntryKind.File))
         {
             SetAside(name);
         }
@@ -85,9 +87,10 @@ public static class DataFiles
     /// <summary>Saves a file with one more line and says whether that worked.</summary>
     public static bool AppendLine(string name, string line) => Change(() =>
     {
-        // A pipe would hold the read for good. A folder, as at a save of the whole file, refuses the save.
+        // A pipe would hold the read for good, and a device would be read without end. A folder, as at a save of the
+        // whole file, refuses the save.
         var kind = Entries.KindOf(PathOf(name));
-        if (kind == EntryKind.Pipe)
+        if (kind is EntryKind.Pipe or EntryKind.Device)
         {
             SetAside(name);
         }
@@ -120,6 +123,7 @@ public static class DataFiles
 
     internal static void Open()
     {
+        SizeLimit.RefuseWrites();
         Change(() =>
         {
             Directory.CreateDirectory(Folder);
@@ -146,10 +150,11 @@ public static class DataFiles
         folderLock = null;
     }
 
-    // A pipe under the temporary name would hold the save in its open for good, and it holds nothing.
+    // A pipe under the temporary name would hold the save in its open for good, and a device would swallow it and
+    // then stand in the file's place. Neither holds anything.
     private static void Replace(string name, byte[] content)
     {
-        if (Entries.KindOf(PathOf(name + SafeFile.Temporary)) == EntryKind.Pipe)
+        if (Entries.KindOf(PathOf(name + SafeFile.Temporary)) is EntryKind.Pipe or EntryKind.Device)
         {
             SetAside(name + SafeFile.Temporary);
         }

@@ -15,6 +15,7 @@ public static class Entries
     private static bool unsupported = !OperatingSystem.IsLinux();
 
     /// <summary>The kind of entry under a path; where the system cannot say, files and folders only.</summary>
+    /// <remarks>A symbolic link is followed, so a link to a device is a device.</remarks>
     public static EntryKind KindOf(string path)
     {
         if (!unsupported)
@@ -27,6 +28,7 @@ public static class Entries
                     {
                         Type.Folder => EntryKind.Folder,
                         Type.Pipe or Type.Socket => EntryKind.Pipe,
+                        Type.CharacterDevice or Type.BlockDevice => EntryKind.Device,
                         _ => EntryKind.File,
                     };
                 }
@@ -52,7 +54,9 @@ public static class Entries
     private enum Type : ushort
     {
         Pipe = 0x1000,
+        CharacterDevice = 0x2000,
         Folder = 0x4000,
+        BlockDevice = 0x6000,
         Socket = 0xC000,
         Mask = 0xF000,
     }

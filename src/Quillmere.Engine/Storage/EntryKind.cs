@@ -5,11 +5,14 @@ public enum EntryKind
 {
     None,
 
-    /// <summary>A regular file, or a device, which opens at once like one.</summary>
+    /// <summary>A regular file.</summary>
     File,
 
     Folder,
 
     /// <summary>A pipe or a socket: opening one waits for a peer, or fails.</summary>
     Pipe,
+
+    /// <summary>A character or block device: it opens at once, but reads without end or swallows every write.</summary>
+    Device,
 }

@@ -35,7 +35,14 @@ public static class SafeFile
     }
 
     /// <summary>Whether an exception is the file system's refusal rather than a fault of ours.</summary>
-    public static bool IsRefusal(Exception exception) => exception is IOException or UnauthorizedAccessException;
+    public static bool IsRefusal(Exception exception) =>
+        exception is IOException or UnauthorizedAccessException || IsTooLarge(exception);
+
+    /// <summary>Whether a write went past the file-size limit, which the runtime reports as a bad argument.</summary>
+    /// <remarks>Its own file code throws that one when the system refuses; a fault of ours comes elsewhere.</remarks>
+    public static bool IsTooLarge(Exception exception) =>
+        exception is ArgumentOutOfRangeException { ParamName: "value", TargetSite.DeclaringType.Namespace: { } area }
+        && area.StartsWith("System.IO", StringComparison.Ordinal);
 
     /// <summary>Runs a file operation and says whether the file system allowed it.</summary>
     public static bool Try(Action operation)

@@ -17,6 +17,15 @@ public class HalfWrittenTests
         Assert.True(DataFiles.WriteText("calendar", "{}"));
         Assert.Equal("{}", DataFiles.ReadText("calendar"));
         Assert.Empty(Directory.GetFiles(Fresh.DataFolder, "*.tmp"));
+
+        // The disk fills up halfway through the write: the part that was written goes, and the last save stays.
+        using (new FullDisk())
+        {
+            Assert.False(DataFiles.WriteText("calendar", "{\"days\": [1, 2, 3]}"));
+        }
+
+        Assert.Empty(Directory.GetFiles(Fresh.DataFolder, "*.tmp"));
+        Assert.Equal("{}", DataFiles.ReadText("calendar"));
         game.Quit();
     });
 

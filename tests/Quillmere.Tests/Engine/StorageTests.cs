@@ -62,9 +62,12 @@ public class StorageTests
             var game = Launch.Scene();
             using var console = new StringWriter();
             Console.SetError(console);
-            Obstruct(step, DataFiles.PathOf(FileName));
-            Prefs.SetInt("coins", 5);
-            game.Wait(3);
+            using (Obstruct(step, DataFiles.PathOf(FileName)))
+            {
+                Prefs.SetInt("coins", 5);
+                game.Wait(3);
+            }
+
             Assert.Single(console.ToString().Split('\n'), line => line.Contains("cannot be saved"));
         },
         () =>
@@ -92,13 +95,15 @@ public class StorageTests
         game.Quit();
     }
 
-    private static void Obstruct(string step, string path)
+    // The disk fills up only while the save is tried; the launch then ends as at a crash, before space comes back.
+    private static FullDisk? Obstruct(string step, string path)
     {
-        if (step == "write" && File.Exists("/dev/full"))
+        if (step == "write")
         {
-            File.CreateSymbolicLink(path + ".tmp", "/dev/full");
+            return new FullDisk();
         }
-        else if (step == "rename")
+
+        if (step == "rename")
         {
             File.Delete(path);
             Directory.CreateDirectory(path);
@@ -107,5 +112,7 @@ public class StorageTests
         {
             Directory.CreateDirectory(path + ".tmp");
         }
+
+        return null;
     }
 }

@@ -16,6 +16,15 @@ public enum DamageKind
 
     /// <summary>A named pipe in the file's place, which blocks whoever opens it.</summary>
     Pipe,
+
+    /// <summary>A node of the device that reads zeros without end, or a link to it where no node may be made.</summary>
+    ZeroDevice,
+
+    /// <summary>A link to the device that swallows every write.</summary>
+    NullLink,
+
+    /// <summary>The disk is full when the program starts, and space comes back once its window is up.</summary>
+    FullDisk,
 }
 
 /// <summary>Does one kind of damage to one file.</summary>
@@ -28,10 +37,14 @@ public static class Damage
     /// <remarks>The log and the events are only written, so only what cannot be opened as a file matters.</remarks>
     public static bool Applies(DamageKind kind, string file) => file switch
     {
-        LockFile => kind is DamageKind.Garbage or DamageKind.Directory or DamageKind.Empty or DamageKind.Pipe,
-        LogFile or EventsFile => kind is DamageKind.Directory or DamageKind.Pipe,
+        LockFile => kind is DamageKind.Garbage or DamageKind.Directory or DamageKind.Empty || NotAFile(kind),
+        LogFile or EventsFile => kind is DamageKind.Directory || NotAFile(kind),
         _ => true,
     };
+
+    // What cannot be opened as a file, or opens as one that is not.
+    private static bool NotAFile(DamageKind kind) =>
+        kind is DamageKind.Pipe or DamageKind.ZeroDevice or DamageKind.NullLink;
 
     public const string LockFile = "quillmere.lock";
 
@@ -42,7 +55,8 @@ public static class Damage
     /// <summary>The preference that the wrong type replaces, as in the players' report.</summary>
     public const string RetypedKey = "Sound";
 
-    /// <summary>Damages a file in place; the read-only folder is made so by <see cref="Seal"/>.</summary>
+    /// <summary>Damages a file in place; the read-only folder is made so by <see cref="Seal"/>, the full disk by
+    /// <see cref="TrialGame.Start"/>.</summary>
     public static void Do(DamageKind kind, string path, Random random)
     {
         var content = File.Exists(path) ? File.ReadAllBytes(path) : [];
@@ -70,11 +84,24 @@ public static class Damage
             case DamageKind.Empty:
                 File.WriteAllBytes(path, []);
                 break;
-            case DamageKind.ReadOnlyFolder:
+            case DamageKind.ReadOnlyFolder or DamageKind.FullDisk:
                 break;
             case DamageKind.Pipe:
                 File.Delete(path);
                 TrialGame.RunTool("mkfifo", path);
+                break;
+            case DamageKind.ZeroDevice:
+                File.Delete(path);
+                TrialGame.RunTool("mknod", path, "c", "1", "5");
+                if (Entries.KindOf(path) != EntryKind.Device)
+                {
+                    File.CreateSymbolicLink(path, "/dev/zero");
+                }
+
+                break;
+            case DamageKind.NullLink:
+                File.Delete(path);
+                File.CreateSymbolicLink(path, "/dev/null");
                 break;
         }
     }

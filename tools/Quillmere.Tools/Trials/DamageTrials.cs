@@ -51,6 +51,7 @@ public sealed class DamageTrials(string program, int seed)
             var targets = kind switch
             {
                 DamageKind.ReadOnlyFolder => ["the folder"],
+                DamageKind.FullDisk => ["the disk"],
                 DamageKind.WrongType or DamageKind.Huge => [.. Files, BothPreferences],
                 _ => Files,
             };
@@ -84,7 +85,7 @@ public sealed class DamageTrials(string program, int seed)
                 Damage.Seal(folder, seal: true);
             }
 
-            using var game = TrialGame.Start(program, folder);
+            using var game = TrialGame.Start(program, folder, fullDisk: kind == DamageKind.FullDisk);
             if (!game.AwaitWindow())
             {
                 return new TrialRow(name, false, $"no window: {game.Why}");
@@ -93,6 +94,18 @@ public sealed class DamageTrials(string program, int seed)
             if (!game.ShowsPicture())
             {
                 faults.Add("the window stays blank");
+            }
+
+            // The launch's own save is refused while the disk is full, and goes through once space is back.
+            if (kind == DamageKind.FullDisk)
+            {
+                Thread.Sleep(SettleTime);
+                if (!game.Console.Contains("cannot be saved", StringComparison.Ordinal))
+                {
+                    faults.Add("the full disk was not told");
+                }
+
+                game.FreeSpace();
             }
 
             Thread.Sleep(SettleTime);
@@ -119,8 +132,8 @@ public sealed class DamageTrials(string program, int seed)
         var after = SavedPrefs.Read(folder);
         faults.AddRange(Losses(before, after, saves: !readOnly));
         faults.AddRange(Files
-            .Where(each => Entries.KindOf(Path.Combine(folder, each)) is EntryKind.Folder or EntryKind.Pipe)
-            .Select(each => $"a directory or a pipe still stands in place of {each}"));
+            .Where(each => Entries.KindOf(Path.Combine(folder, each)) is not (EntryKind.None or EntryKind.File))
+            .Select(each => $"a directory, pipe or device still stands in place of {each}"));
         steady = kind == DamageKind.WrongType ? [.. steady.Where(key => key != Damage.RetypedKey)] : steady;
         var kept = steady.Count(key => after.Keeps(before, key));
         var told = refusal ? ", the refusal to save was told on the console" : "";

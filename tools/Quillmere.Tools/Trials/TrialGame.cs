@@ -54,13 +54,25 @@ public sealed class TrialGame : IDisposable
     }
 
     /// <summary>Starts the program on a data folder; no window is waited for.</summary>
-    public static TrialGame Start(string program, string folder)
+    /// <param name="fullDisk">Whether the disk is full to the program until <see cref="FreeSpace"/>.</param>
+    public static TrialGame Start(string program, string folder, bool fullDisk = false)
     {
-        var start = new ProcessStartInfo(program, ["--data-dir", folder, "--size", Size])
+        string[] arguments = ["--data-dir", folder, "--size", Size];
+        var start = new ProcessStartInfo(fullDisk ? "prlimit" : program, fullDisk
+            ? ["--fsize=0:unlimited", "--", program, .. arguments]
+            : arguments)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
+
+        // A file-size limit of nothing fails every write to a file as a full disk does. The runtime's own code
+        // would otherwise live in a file that it sizes at the start, which no such limit lets it begin with.
+        if (fullDisk)
+        {
+            start.Environment["DOTNET_EnableWriteXorExecute"] = "0";
+        }
+
         var game = new TrialGame(Process.Start(start) ?? throw new DriveException($"{program} did not start."));
         game.process.OutputDataReceived += (_, line) => game.Note(line.Data);
         game.process.ErrorDataReceived += (_, line) => game.Note(line.Data);
@@ -153,6 +165,9 @@ public sealed class TrialGame : IDisposable
 
     /// <summary>The back key.</summary>
     public void Back() => Xdotool(["key", "--window", Window.Id, "Escape"]);
+
+    /// <summary>Space comes back to a program that was started on a full disk.</summary>
+    public void FreeSpace() => Run("prlimit", WindowWait, "--pid", $"{process.Id}", "--fsize=unlimited");
 
     /// <summary>Stops the process where it stands, so that its files can be read as they are.</summary>
     public void Freeze() => Run("kill", WindowWait, "-STOP", $"{process.Id}");

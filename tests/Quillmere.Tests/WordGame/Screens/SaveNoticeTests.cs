@@ -1,3 +1,4 @@
+using Quillmere.Tests.Engine;
 using Quillmere.WordGame.Foundation.Localization;
 using Quillmere.WordGame.Screens.Saving;
 
@@ -20,10 +21,7 @@ public class SaveNoticeTests
             }
 
             var game = Launch.WordGame(obstruction == "file" ? null : Saves.AtLevel(12), options);
-            if (obstruction == "full")
-            {
-                File.CreateSymbolicLink(DataFiles.PathOf("preferences.json.tmp"), "/dev/full");
-            }
+            using var full = obstruction == "full" ? new FullDisk() : null;
 
             Prefs.SetInt("Totalcoin", 150);
             game.Wait(3);
@@ -38,9 +36,9 @@ public class SaveNoticeTests
             Assert.Empty(Stage.FindAll<SaveNotice>());
 
             // Space comes back.
-            if (obstruction == "full")
+            if (full != null)
             {
-                File.Delete(DataFiles.PathOf("preferences.json.tmp"));
+                full.Dispose();
             }
             else
             {
@@ -62,6 +60,7 @@ public class SaveNoticeTests
             (new IOException("read-only", 30), SaveProblem.NotAllowed),
             (new IOException("no space", 28), SaveProblem.DiskFull),
             (new IOException("quota", 122), SaveProblem.DiskFull),
+            (new IOException("file too large", 27), SaveProblem.DiskFull),
             (new IOException("odd", 5), SaveProblem.Other),
         ];
         Assert.All(cases, row => Assert.Equal(row.Problem, SaveRefusal.Of(folder, row.Error).Problem));
