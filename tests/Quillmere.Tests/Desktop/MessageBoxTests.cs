@@ -38,8 +38,8 @@ public sealed class MessageBoxTests
             using var program = Process.Start(start)!;
             try
             {
-                Assert.True(SpinWait.SpinUntil(() => Children(program.Id).Length > 0, Patience), "no box");
-                var box = Children(program.Id).Single();
+                var box = 0;
+                Assert.True(SpinWait.SpinUntil(() => (box = Box(program.Id)) != 0, Patience), "no box");
                 Thread.Sleep(1000);
                 Assert.Empty(Holders(folder));
 
@@ -77,6 +77,31 @@ public sealed class MessageBoxTests
 
         File.Delete(Path.Combine(copy, "packed", "LocalizationConfig.json"));
         return copy;
+    }
+
+    // The box is shown from a copy of the program, forked without a new one. The window library also forks such a
+    // copy to start a message bus, but only for the moment until it runs another program or ends, so the box is the
+    // copy that is still there a little later.
+    private static int Box(int program)
+    {
+        var copies = Copies(program);
+        if (copies.Length == 0)
+        {
+            return 0;
+        }
+
+        Thread.Sleep(250);
+        return copies.Intersect(Copies(program)).SingleOrDefault();
+    }
+
+    private static int[] Copies(int program) =>
+        [.. Children(program).Where(child => ProgramOf($"{child}") is { } ran && ran == ProgramOf($"{program}"))];
+
+    private static string? ProgramOf(string pid)
+    {
+        string? target = null;
+        SafeFile.Try(() => target = new FileInfo($"/proc/{pid}/exe").LinkTarget);
+        return target;
     }
 
     private static int[] Children(int parent) =>
