@@ -36,6 +36,8 @@ public sealed class GameWindow : IDisposable
     private int sizeKept;
     private bool keptAwake;
     private bool anyFrameShown;
+    private int framesToCollection;
+    private object? lastSubject;
 
     /// <summary>Opens a window of a size, or of the game's shape fitted to the display.</summary>
     /// <exception cref="LaunchException">There is no display, or it has no OpenGL.</exception>
@@ -49,9 +51,10 @@ public sealed class GameWindow : IDisposable
         }
 
         // Full collections then run in the background instead of holding a frame up. Between scenes, where
-        // much has just been let go, one is started without waiting for it.
+        // much has just been let go, one is started without waiting for it, once the new scene's first frames,
+        // its heaviest, are past: even a background collection holds the frame that starts it for a moment.
         GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
-        Stage.SceneLoaded += CollectInBackground;
+        Stage.SceneLoaded += () => framesToCollection = FramesToSettle;
         icon = Task.Run(() => Resources.Text("Sprite/icon") is { } svg
             ? Pixels.Of(new Picture("icon", svg), IconSide, IconSide)
             : null);
@@ -138,6 +141,11 @@ public sealed class GameWindow : IDisposable
         }
 
         ListAhead();
+        if (framesToCollection > 0 && --framesToCollection == 0)
+        {
+            CollectInBackground();
+        }
+
         return true;
     }
 
@@ -167,10 +175,14 @@ public sealed class GameWindow : IDisposable
     // the look changes or the window has kept a new size for a moment.
     private void ListAhead()
     {
+        // The first subject is listed at once, a new one once it has held for a frame, so that a new scene's first
+        // frame need not list it too.
         var subject = PicturesAhead.Subject();
+        var held = ReferenceEquals(subject, lastSubject) || listedFor == null;
+        lastSubject = subject;
         sizeKept = Screen.Size == lastSize ? sizeKept + 1 : 0;
         lastSize = Screen.Size;
-        if (!ReferenceEquals(subject, listedFor) || (Screen.Size != listedAt && sizeKept >= FramesToSettle))
+        if ((!ReferenceEquals(subject, listedFor) && held) || (Screen.Size != listedAt && sizeKept >= FramesToSettle))
         {
             (listedFor, listedAt) = (subject, Screen.Size);
             Renderer.PrepareAhead(PicturesAhead.List());
