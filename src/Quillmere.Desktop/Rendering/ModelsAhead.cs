@@ -34,7 +34,8 @@ public static class ModelsAhead
             {
                 models.Enqueue(mesh);
             }
-        }) { IsBackground = true }.Start();
+        })
+        { IsBackground = true }.Start();
     }
 
     /// <summary>

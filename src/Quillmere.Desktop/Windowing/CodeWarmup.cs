@@ -70,7 +70,8 @@ internal static class CodeWarmup
             CompileReach(own);
             CompileReach(play);
             CompileAll(assemblies);
-        }) { IsBackground = true, Priority = ThreadPriority.Lowest }.Start();
+        })
+        { IsBackground = true, Priority = ThreadPriority.Lowest }.Start();
     }
 
     private static bool IsOurs(Type type) =>
