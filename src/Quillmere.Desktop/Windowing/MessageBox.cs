@@ -39,7 +39,8 @@ internal static class MessageBox
             return;
         }
 
-        foreach (var pid in Copies())
+        // Only the box's process is forked without a new program.
+        foreach (var pid in ChildProcesses.CopiesOf(Environment.ProcessId))
         {
             try
             {
@@ -53,42 +54,6 @@ internal static class MessageBox
                 // It has ended already.
             }
         }
-    }
-
-    // The children of this process that run its own program: only the box's process is forked without a new one.
-    private static IEnumerable<int> Copies()
-    {
-        var self = Environment.ProcessId;
-        var program = ProgramOf("self");
-        foreach (var folder in Directory.EnumerateDirectories("/proc"))
-        {
-            var name = Path.GetFileName(folder);
-            if (int.TryParse(name, out var pid) && pid != self && ParentOf(name) == self
-                && ProgramOf(name) is { } ran && ran == program)
-            {
-                yield return pid;
-            }
-        }
-    }
-
-    private static int? ParentOf(string pid)
-    {
-        string? status = null;
-        if (!SafeFile.Try(() => status = File.ReadAllText($"/proc/{pid}/stat")) || status == null)
-        {
-            return null;
-        }
-
-        // "pid (name) state parent …", where the name may hold spaces and brackets.
-        var fields = status[(status.LastIndexOf(')') + 1)..].Split(' ', StringSplitOptions.RemoveEmptyEntries);
-        return fields.Length > 1 && int.TryParse(fields[1], out var parent) ? parent : null;
-    }
-
-    private static string? ProgramOf(string pid)
-    {
-        string? target = null;
-        SafeFile.Try(() => target = new FileInfo($"/proc/{pid}/exe").LinkTarget);
-        return target;
     }
 
     [DllImport("libc", SetLastError = true)]

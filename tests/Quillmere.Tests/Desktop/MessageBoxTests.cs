@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Quillmere.Desktop.Windowing;
 using Quillmere.Tools;
 
 namespace Quillmere.Tests.Desktop;
@@ -54,7 +55,8 @@ public sealed class MessageBoxTests
             }
             finally
             {
-                Array.ForEach(Children(program.Id), child => SafeFile.Try(() => Process.GetProcessById(child).Kill()));
+                Array.ForEach(
+                    ChildProcesses.Of(program.Id), child => SafeFile.Try(() => Process.GetProcessById(child).Kill()));
                 SafeFile.Try(() => program.Kill());
             }
         }
@@ -84,39 +86,14 @@ public sealed class MessageBoxTests
     // copy that is still there a little later.
     private static int Box(int program)
     {
-        var copies = Copies(program);
+        var copies = ChildProcesses.CopiesOf(program);
         if (copies.Length == 0)
         {
             return 0;
         }
 
         Thread.Sleep(250);
-        return copies.Intersect(Copies(program)).SingleOrDefault();
-    }
-
-    private static int[] Copies(int program) =>
-        [.. Children(program).Where(child => ProgramOf($"{child}") is { } ran && ran == ProgramOf($"{program}"))];
-
-    private static string? ProgramOf(string pid)
-    {
-        string? target = null;
-        SafeFile.Try(() => target = new FileInfo($"/proc/{pid}/exe").LinkTarget);
-        return target;
-    }
-
-    private static int[] Children(int parent) =>
-    [
-        .. Directory.EnumerateDirectories("/proc").Select(Path.GetFileName).OfType<string>()
-            .Where(name => name.All(char.IsAsciiDigit) && ParentOf(name) == parent)
-            .Select(int.Parse),
-    ];
-
-    private static int? ParentOf(string pid)
-    {
-        string? status = null;
-        SafeFile.Try(() => status = File.ReadAllText($"/proc/{pid}/stat"));
-        var fields = status?[(status.LastIndexOf(')') + 1)..].Split(' ', StringSplitOptions.RemoveEmptyEntries);
-        return fields is [_, var parent, ..] && int.TryParse(parent, out var number) ? number : null;
+        return copies.Intersect(ChildProcesses.CopiesOf(program)).SingleOrDefault();
     }
 
     // The processes other than this one that have a file of the folder open.
